@@ -1,8 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace Brindlepop.Platform;
 
 /// <summary>A cut-out character's bones, slots, skins and animations, shared by all who show it.</summary>
 public sealed class Rig
 {
+    static readonly ConcurrentDictionary<string, Rig> loaded = new();
+
     /// <summary>The name of the file that the rig was read from.</summary>
     public required string Name { get; init; }
 
@@ -24,6 +28,9 @@ public sealed class Rig
             .OfType<string>()
             .Distinct();
 
+    /// <summary>The rig of the file rigs/<paramref name="name"/>.xml, read once.</summary>
+    public static Rig Load(string name) => loaded.GetOrAdd(name, static name => Read(name, XmlOfAsset));
+
     /// <summary>Reads a rig and any that it extends; <paramref name="xmlOf"/> gives the XML of a name.</summary>
     public static Rig Read(string name, Func<string, string> xmlOf) => new RigReader(xmlOf).Read(name);
 
@@ -33,6 +40,9 @@ public sealed class Rig
     /// <summary>The slots in a skin, or the plain ones for null.</summary>
     public IReadOnlyList<RigSlot> SlotsIn(string? skin) =>
         skin is null ? Slots : Skins.GetValueOrDefault(skin) ?? throw Missing("skin", skin, Skins.Keys);
+
+    static string XmlOfAsset(string name) =>
+        Assets.Text($"rigs/{name}.xml") ?? throw new FileNotFoundException($"There is no rig '{name}'.");
 
     ArgumentException Missing(string kind, string name, IEnumerable<string> known) =>
         new($"The rig '{Name}' has no {kind} '{name}'. It has: {string.Join(", ", known)}.");

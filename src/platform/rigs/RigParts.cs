@@ -25,7 +25,7 @@ public readonly record struct RigPlacement(Vector2 Position, float Rotation, Vec
 public sealed record RigBone(string Name, int Parent, RigPlacement Rest);
 
 /// <summary>A place for one picture on the bone of the given index.</summary>
-public sealed record RigSlot(string Name, int Bone, string? Art, RigPlacement Offset, Vector3 Tint, float Opacity);
+public sealed record RigSlot(string Name, int Bone, string? Art, RigPlacement Offset, Color Tint, float Opacity);
 
 /// <summary>A named moment of an animation.</summary>
 public readonly record struct RigEvent(float Time, string Name);

@@ -71,7 +71,7 @@ sealed partial class RigReader(Func<string, string> xmlOf)
         if (!slots.Exists(slot => slot.Name == name))
         {
             var namesake = Math.Max(0, bones.FindIndex(bone => bone.Name == name));
-            slots.Add(new(name, namesake, null, RigPlacement.Identity, Vector3.One, 1));
+            slots.Add(new(name, namesake, null, RigPlacement.Identity, Color.White, 1));
         }
         ChangeSlot(slots, element);
     }
@@ -137,7 +137,6 @@ sealed partial class RigReader(Func<string, string> xmlOf)
         ? new(Number(words[0]), Number(words[^1]))
         : throw new FormatException($"'{string.Join(' ', words)}' is not one number or two.");
 
-    static Vector3 Tint(string hex) => Convert.FromHexString(hex.TrimStart('#')) is [var red, var green, var blue]
-        ? new Vector3(red, green, blue) / 255
-        : throw new FormatException($"'{hex}' is not #rrggbb.");
+    static Color Tint(string hex) =>
+        Color.TryParse(hex, out var color) ? color : throw new FormatException($"'{hex}' is not #rrggbb.");
 }
