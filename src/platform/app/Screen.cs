@@ -8,4 +8,7 @@ public static class Screen
 
     /// <summary>Width over height.</summary>
     public static float Aspect => (float)Width / Height;
+
+    /// <summary>Height over width: about 1.78 at 9:16, and 2 or more on a tall screen.</summary>
+    public static float Tallness => (float)Height / Width;
 }

@@ -18,14 +18,11 @@ public sealed class SceneLoad
 
 public static partial class Scene
 {
-    static readonly OrderedDictionary<string, Func<IEnumerable<Node>>> builders = [];
+    static readonly Dictionary<string, Func<IEnumerable<Node>>> builders = [];
     static SceneLoad? pending;
 
     /// <summary>The name of the active scene.</summary>
     public static string Name { get; private set; } = "";
-
-    /// <summary>The active scene's place in the order of registration.</summary>
-    public static int BuildIndex => builders.IndexOf(Name);
 
     public static bool IsLoading => pending != null;
 

@@ -1,0 +1,22 @@
+namespace Brindlepop.Game;
+
+/// <summary>The game's entry point, for a host that has just started an engine.</summary>
+public static class BrindlepopGame
+{
+    public static void Start()
+    {
+        Install();
+        Scene.Open(SceneNames.Menu);
+    }
+
+    /// <summary>Makes the scenes and resources known and forgets any earlier run, without opening a scene.</summary>
+    public static void Install()
+    {
+        LevelData.Reset();
+
+        Register(SceneNames.Menu, MenuScene.Build);
+    }
+
+    static void Register(string name, Func<IEnumerable<Node>> build) =>
+        Scene.Register(name, () => [.. SceneRoots.AppWide(), .. build()]);
+}

@@ -1,0 +1,23 @@
+namespace Brindlepop.Game.Screens;
+
+/// <summary>The names of the pages, which are also those of their main panels.</summary>
+public static partial class Pages
+{
+    /// <summary>The page without a popup.</summary>
+    public const string Default = "default";
+
+    // In a level.
+    public const string Pause = "Pause", QuitScene = "QuitScene";
+    public const string MenuComplete = "MenuComplete";
+    public const string MenuPreGameOver = "MenuPreGameOver", BannerOver = "BannerOver", MenuGameOver = "MenuGameOver";
+    public const string GetMoreBall = "GetMoreBall", Instruction = "Instruction";
+    public const string BoostShop = "BoostShop", BoostShopFree = "BoostShopFree";
+
+    // On the map.
+    public const string MenuPlay = "MenuPlay", Home = "Home", Gift = "Gift", ComingSoon = "ComingSoon";
+    public const string Invite = "Invite", LoginFb = "LoginFb", Rate = "Rate";
+
+    // In several scenes.
+    public const string LiveShop = "LiveShop", NoCoin = "NoCoin", GemsShop = "GemsShop", SkinShop = "SkinShop";
+    public const string LuckyWheel = "LuckyWheel";
+}
