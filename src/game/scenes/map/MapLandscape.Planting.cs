@@ -1,0 +1,87 @@
+namespace Brindlepop.Game.Scenes;
+
+public static partial class MapLandscape
+{
+    /// <summary>Scatters a scenery's props over one chapter, clear of the road, the rivers and each other.</summary>
+    sealed class Planting(Road road, Random random, Color light)
+    {
+        const int TriesPerProp = 60;
+        const int Trees = 26;
+        const int Details = 12;
+        const int Litter = 20;
+
+        const float RoadClearance = 62;
+        const float RiverClearance = 95;
+        const float SmallScale = 0.75f;
+
+        /// <summary>Props meant to be noticed keep within this distance of the middle, where every screen shows them.</summary>
+        const float AlwaysSeen = 450;
+
+        /// <summary>Trees keep at least this far from the middle, framing the road.</summary>
+        const float TreeLine = 330;
+
+        /// <summary>The share of a picture's width that other props must leave free.</summary>
+        const float SolidShare = 0.74f;
+
+        /// <summary>The share of a tree's height that must stay free; crowns may overlap what stands behind them.</summary>
+        const float TrunkShare = 0.45f;
+
+        readonly List<Piece> planted = [];
+
+        // The two gates, and the level buttons with their stars.
+        readonly List<Rect> reserved =
+        [
+            new(new(-220, 0), new(220, 280)),
+            new(new(-300, ChapterHeight - 40), new(220, ChapterHeight + 280)),
+            .. road.Stops.Select(stop => new Rect(stop - new Vector2(70, 70), stop + new Vector2(70, 115))),
+        ];
+
+        readonly List<Rect> trunks = [];
+
+        /// <summary>The props from back to front.</summary>
+        public IEnumerable<Piece> Plant(Scenery scenery)
+        {
+            foreach (var landmark in scenery.Landmarks)
+                Place($"props/{landmark}", 0, AlwaysSeen, TriesPerProp * 4);
+            for (var i = 0; i < Details / 2; i++)
+                Place($"props/{scenery.Details[i % scenery.Details.Count]}", 0, AlwaysSeen);
+            for (var i = 0; i < Trees; i++)
+                Place($"props/{scenery.Trees[i % scenery.Trees.Count]}", TreeLine, Width / 2 - 30, isTree: true);
+            for (var i = Details / 2; i < Details; i++)
+                Place($"props/{scenery.Details[i % scenery.Details.Count]}", 0, Width / 2);
+            for (var i = 0; i < Litter; i++)
+                Place($"litter/{scenery.Litter}", 0, Width / 2);
+            return planted.OrderByDescending(prop => prop.Position.Y);
+        }
+
+        void Place(string art, float nearest, float farthest, int tries = TriesPerProp, bool isTree = false)
+        {
+            var sprite = Assets.Sprite($"map/{art}");
+            for (var attempt = 0; attempt < tries; attempt++)
+            {
+                var scale = attempt < tries / 2 ? 1 : SmallScale;
+                var foot = new Vector2(
+                    Side() * float.Lerp(nearest, farthest, random.NextSingle()),
+                    RiverY + RiverClearance + random.NextSingle() * ChapterHeight);
+                var halfWidth = sprite.Size.X * scale * SolidShare / 2;
+                var outline = new Rect(
+                    foot - new Vector2(halfWidth, sprite.Bounds.Max.Y * scale),
+                    foot + new Vector2(halfWidth, -sprite.Bounds.Min.Y * scale));
+                var solid = isTree ? outline with { Max = outline.At(new(1, TrunkShare)) } : outline;
+                if (!IsClear(outline) || trunks.Exists(solid.Overlaps))
+                    continue;
+
+                (isTree ? trunks : reserved).Add(solid);
+                planted.Add(new(sprite, foot, new(Side() * scale, scale), light));
+                return;
+            }
+        }
+
+        bool IsClear(Rect outline) =>
+            outline.Max.Y < ChapterHeight + RiverY - RiverClearance
+            && !reserved.Exists(outline.Overlaps)
+            && !Array.Exists(road.Points, outline.Grown(RoadClearance).Contains);
+
+        int Side() => random.Next(2) * 2 - 1;
+    }
+}
