@@ -13,6 +13,7 @@ public static class BrindlepopGame
     public static void Install()
     {
         LevelData.Reset();
+        Backdrops.Register();
 
         Register(SceneNames.Menu, MenuScene.Build);
     }

@@ -6,8 +6,6 @@ public sealed record Chapter(string Name, Scenery Scenery, TimeOfDay TimeOfDay);
 /// <summary>The chapters in the order of the journey, numbered from 1. No two look alike.</summary>
 public static class Chapters
 {
-    public const int LevelsEach = 10;
-
     public static readonly IReadOnlyList<Chapter> All =
     [
         new("Daisy Meadow", Scenery.Meadow, TimeOfDay.Day),
@@ -75,5 +73,5 @@ public static class Chapters
     public static Chapter Get(int chapter) => All[Math.Clamp(chapter, 1, Count) - 1];
 
     /// <summary>The number of the chapter that holds a level.</summary>
-    public static int OfLevel(int level) => (level - 1) / LevelsEach + 1;
+    public static int OfLevel(int level) => (level - 1) / game_controller.LevelsPerGate + 1;
 }

@@ -14,7 +14,7 @@ public static partial class MapLandscape
         const float RiverClearance = 95;
         const float SmallScale = 0.75f;
 
-        /// <summary>Props meant to be noticed keep within this distance of the middle, where every screen shows them.</summary>
+        /// <summary>Props meant to be noticed keep this near the middle, where every screen shows them.</summary>
         const float AlwaysSeen = 450;
 
         /// <summary>Trees keep at least this far from the middle, framing the road.</summary>
@@ -23,7 +23,7 @@ public static partial class MapLandscape
         /// <summary>The share of a picture's width that other props must leave free.</summary>
         const float SolidShare = 0.74f;
 
-        /// <summary>The share of a tree's height that must stay free; crowns may overlap what stands behind them.</summary>
+        /// <summary>The share of a tree's height that must stay free; crowns may overlap each other.</summary>
         const float TrunkShare = 0.45f;
 
         readonly List<Piece> planted = [];

@@ -27,7 +27,7 @@ public static partial class MapLandscape
     public static Vector2 LevelPosition(int level)
     {
         var chapter = Chapters.OfLevel(level);
-        return GatePosition(chapter - 1) + Road.Of(chapter).Stops[(level - 1) % Chapters.LevelsEach];
+        return GatePosition(chapter - 1) + Road.Of(chapter).Stops[(level - 1) % game_controller.LevelsPerGate];
     }
 
     /// <summary>The foot of the gate that follows level 10 × <paramref name="gate"/>.</summary>
