@@ -4,7 +4,15 @@ namespace Brindlepop.Game.Scenes;
 public static class DrawOrders
 {
     public const int Backdrop = -100;
+
+    /// <summary>Over the bubbles that it hides.</summary>
+    public const int Smoke = 15;
+
     public const int Hud = 100;
+
+    /// <summary>Over its own fire, which burns on the HUD canvas.</summary>
+    public const int Dragon = 150;
+
     public const int Pages = 200;
 
     /// <summary>Popups that open over a page without being one, such as the reward popup.</summary>
