@@ -7,6 +7,9 @@ public sealed partial class SoundBase(Speaker[] levelTracks, Speaker menuTrack) 
 
     public static SoundBase Instance { get; private set; } = null!;
 
+    /// <summary>Rises with every effect that is asked for, so that a caller can tell whether an action made a sound.</summary>
+    public static int EffectsPlayed { get; private set; }
+
     /// <summary>The level track that was chosen last.</summary>
     public int IdMusic { get; private set; }
 
@@ -15,6 +18,7 @@ public sealed partial class SoundBase(Speaker[] levelTracks, Speaker menuTrack) 
 
     public static void Play(Sound clip, float volume = 1)
     {
+        EffectsPlayed++;
         if (game_controller.current.sound)
             Instance.Node.Get<Speaker>().PlayOnce(clip, volume);
     }

@@ -1,0 +1,92 @@
+namespace Brindlepop.Game.Scenes;
+
+// Layouts place their children once, by their sizes. A hidden child keeps its place.
+public static partial class Widgets
+{
+    const float Gap = 28, ListGap = 16;
+
+    public static Node Row(params IEnumerable<Node> children) => Row(Gap, children);
+
+    public static Node Row(float gap, params IEnumerable<Node> children) =>
+        LineUp(new Node("Row").Add(children), Vector2.UnitX, gap);
+
+    public static Node Column(params IEnumerable<Node> children) => Column(Gap, children);
+
+    public static Node Column(float gap, params IEnumerable<Node> children) =>
+        LineUp(new Node("Column").Add(children), -Vector2.UnitY, gap);
+
+    /// <summary>Equal cells, filled row by row, with a short last row centred. The tiles are its direct children.</summary>
+    public static Node Tiles(int columns, float gap, params IEnumerable<Node> tiles)
+    {
+        var grid = new Node("Tiles").Add(tiles);
+        var (count, step) = (grid.Children.Count, LargestChild(grid) + new Vector2(gap));
+        var rows = (count + columns - 1) / columns;
+        for (var i = 0; i < count; i++)
+        {
+            var (row, column) = Math.DivRem(i, columns);
+            var inRow = Math.Min(columns, count - row * columns);
+            Center(grid.Children[i], new Vector2(column - (inRow - 1) / 2f, (rows - 1) / 2f - row) * step);
+        }
+
+        grid.Size = Vector2.Max(default, step * new Vector2(Math.Min(columns, count), rows) - new Vector2(gap));
+        return grid;
+    }
+
+    /// <summary>Children that share one place, such as the states of a button. It is as large as the largest.</summary>
+    public static Node Layers(params IEnumerable<Node> children)
+    {
+        var layers = new Node("Layers").Add(children);
+        layers.Size = LargestChild(layers);
+        return layers;
+    }
+
+    /// <summary>Empty room, in which children can be placed by hand.</summary>
+    public static Node Spacer(float width, float height) => new Node("Spacer").Sized(width, height);
+
+    /// <summary>A column behind a window. The items are the children of its <see cref="ScrollView.Content"/>.</summary>
+    public static Node ScrollList(float width, float height, params IEnumerable<Node> items) =>
+        Scrolling(width, height, Column(ListGap, items), horizontal: false);
+
+    /// <summary>A row behind a window. The items are the children of its <see cref="ScrollView.Content"/>.</summary>
+    public static Node ScrollRow(float width, float height, params IEnumerable<Node> items) =>
+        Scrolling(width, height, Row(ListGap, items), horizontal: true);
+
+    /// <summary>Lines a <see cref="ScrollList"/> up again after items were added to it or removed.</summary>
+    public static void Restack(this ScrollView list) => LineUp(list.Content, -Vector2.UnitY, ListGap);
+
+    static Node Scrolling(float width, float height, Node content, bool horizontal)
+    {
+        var start = horizontal ? Anchors.Left : Anchors.Top;
+        return new Node("List").Sized(width, height).Clipping()
+            .With(new ScrollView(content, horizontal))
+            .Add(content.Named("Items").Pivoted(start).At(start, 0, 0));
+    }
+
+    static Node LineUp(Node line, Vector2 direction, float gap)
+    {
+        var along = Vector2.Abs(direction);
+        var children = line.Children.Where(child => child.Exists()).ToList();
+        var length = MathF.Max(0, children.Sum(child => Vector2.Dot(Extent(child), along) + gap) - gap);
+        line.Size = along * length + (Vector2.One - along) * LargestChild(line);
+
+        var start = -length / 2;
+        foreach (var child in children)
+        {
+            var room = Vector2.Dot(Extent(child), along);
+            Center(child, direction * (start + room / 2));
+            start += room + gap;
+        }
+
+        return line;
+    }
+
+    static void Center(Node child, Vector2 place)
+    {
+        child.Anchor = Anchors.Center;
+        child.LocalPosition = place - child.Rect.Center * child.Scale;
+    }
+
+    static Vector2 Extent(Node node) => node.Size * Vector2.Abs(node.Scale);
+
+    static Vector2 LargestChild(Node parent) => parent.Children.Select(Extent).Aggregate(Vector2.Zero, Vector2.Max);
+}
