@@ -1,0 +1,117 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Brindlepop.Desktop;
+
+/// <summary>A rectangle of whole pixels, measured from the top left corner.</summary>
+public readonly record struct PixelArea(int X, int Y, int Width, int Height)
+{
+    internal SDL_Rect ToSdl() => new() { x = X, y = Y, w = Width, h = Height };
+}
+
+/// <summary>Draws a draw list in as few batches as its order allows, for the window and for screenshots alike.</summary>
+sealed unsafe class Renderer : IDisposable
+{
+    const int BatchQuads = 2048;
+
+    readonly SDL_Renderer* sdl;
+    readonly TextureCache textures;
+    readonly SDL_Vertex[] vertices = new SDL_Vertex[BatchQuads * 4];
+    readonly int[] indices = [.. Enumerable.Range(0, BatchQuads).SelectMany(quad => Triangles(quad * 4))];
+    (TexturePage? Page, SDL_BlendMode Blend, Rect Clip) batch;
+    int batched;
+    Vector2 viewSize;
+
+    public Renderer(SDL_Renderer* sdl)
+    {
+        this.sdl = sdl;
+        textures = new TextureCache(sdl);
+    }
+
+    /// <summary>The pixels that the textures hold between them.</summary>
+    public long TexturePixels => textures.Pixels;
+
+    /// <summary>
+    /// Fills the view with the list and the rest of the target with bars. Unless <paramref name="exact"/>, a sprite
+    /// whose size has changed shows its nearest picture while a better one is made in the background.
+    /// </summary>
+    public void Draw(DrawList list, PixelArea view, bool exact)
+    {
+        var images = textures.ImagesFor(list, view, exact);
+        var viewport = view.ToSdl();
+        viewSize = new(view.Width, view.Height);
+        SDL_SetRenderDrawColor(sdl, 0x24, 0x11, 0x2b, 255);
+        SDL_RenderClear(sdl);
+        SDL_SetRenderViewport(sdl, &viewport);
+
+        for (var i = 0; i < images.Length; i++)
+        {
+            if (images[i] is { } image)
+                Add(list[i], image);
+        }
+
+        Flush();
+    }
+
+    public void Dispose() => textures.Dispose();
+
+    static int[] Triangles(int first) => [first, first + 1, first + 2, first, first + 2, first + 3];
+
+    static SDL_BlendMode BlendOf(in Quad quad, SpriteImage image)
+    {
+        if (quad.Blend == Blend.Additive)
+            return (SDL_BlendMode)SDL_BLENDMODE_ADD_PREMULTIPLIED;
+
+        // Copying a backdrop is much cheaper than blending it where there is no graphics card.
+        var opaque = image.Page.IsOpaque && (quad.A.Color.A & quad.B.Color.A & quad.C.Color.A & quad.D.Color.A) == 255;
+        return (SDL_BlendMode)(opaque ? SDL_BLENDMODE_NONE : SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+    }
+
+    void Add(in Quad quad, SpriteImage image)
+    {
+        var blend = BlendOf(quad, image);
+        if (image.Page != batch.Page || blend != batch.Blend || quad.Clip != batch.Clip || batched == BatchQuads)
+        {
+            Flush();
+            batch = (image.Page, blend, quad.Clip);
+        }
+
+        var first = batched++ * 4;
+        vertices[first] = Corner(quad.A, image);
+        vertices[first + 1] = Corner(quad.B, image);
+        vertices[first + 2] = Corner(quad.C, image);
+        vertices[first + 3] = Corner(quad.D, image);
+    }
+
+    SDL_Vertex Corner(in Vertex vertex, SpriteImage image)
+    {
+        var position = vertex.Position * viewSize;
+        var uv = image.Uv.At(vertex.Uv);
+        var color = vertex.Color;
+        var alpha = color.A / 255f;
+        var premultiply = alpha / 255f;
+        return new SDL_Vertex
+        {
+            position = { x = position.X, y = position.Y },
+            tex_coord = { x = uv.X, y = uv.Y },
+            color = { r = color.R * premultiply, g = color.G * premultiply, b = color.B * premultiply, a = alpha },
+        };
+    }
+
+    void Flush()
+    {
+        var count = batched;
+        batched = 0;
+        var min = Vector2.Round(batch.Clip.Min * viewSize);
+        var size = Vector2.Round(batch.Clip.Max * viewSize) - min;
+        if (count == 0 || size.X <= 0 || size.Y <= 0)
+            return;
+
+        var clip = new PixelArea((int)min.X, (int)min.Y, (int)size.X, (int)size.Y).ToSdl();
+        SDL_SetRenderClipRect(sdl, &clip);
+        SDL_SetTextureBlendMode(batch.Page!.Texture, batch.Blend);
+        fixed (SDL_Vertex* vertexData = vertices)
+        fixed (int* indexData = indices)
+            SDL_RenderGeometry(sdl, batch.Page.Texture, vertexData, count * 4, indexData, count * 6);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Brindlepop.Desktop;
+
+sealed unsafe partial class TextureCache
+{
+    const int AtlasSide = 2048, LongestAtlasedSide = 512, AtlasesKept = 2;
+
+    /// <summary>How many views' worth of big pictures are kept while they are not on screen.</summary>
+    const int IdleViewsKept = 6;
+
+    /// <summary>A small picture counts as in use for this many frames after it was drawn.</summary>
+    const int RecentFrames = Time.FramesPerSecond / 2;
+
+    readonly List<TexturePage> pages = [];
+    bool hasGrown;
+
+    public long Pixels => pages.Sum(page => page.Pixels);
+
+    public void Dispose()
+    {
+        pages.ForEach(page => page.Dispose());
+        pages.Clear();
+    }
+
+    SpriteImage Store(CachedSprite sprite, int step, Raster raster)
+    {
+        var (page, area) = FindRoom(raster);
+        page.Upload(raster, area);
+        var image = new SpriteImage(sprite, step, page, area) { LastDrawn = frame };
+        page.Images.Add(image);
+        hasGrown = true;
+        return image;
+    }
+
+    (TexturePage, PixelArea) FindRoom(Raster raster)
+    {
+        var small = Math.Max(raster.Width, raster.Height) <= LongestAtlasedSide;
+
+        // Newest first: the old atlases then empty of what is in use, and can be let go.
+        for (var i = pages.Count - 1; small && i >= 0; i--)
+        {
+            if (pages[i].IsAtlas && pages[i].Reserve(raster) is { } room)
+                return (pages[i], room);
+        }
+
+        var page = small
+            ? new TexturePage(renderer, AtlasSide, AtlasSide) { IsAtlas = true }
+            : new TexturePage(renderer, raster.Width, raster.Height);
+        pages.Add(page);
+        return (page, page.Reserve(raster)!.Value);
+    }
+
+    /// <summary>Lets go of what has not been drawn for longest, so that memory stays flat however long the run.</summary>
+    void Trim(PixelArea view)
+    {
+        hasGrown = false;
+        var allowance = (long)view.Width * view.Height * IdleViewsKept;
+        var idle = pages.Where(page => !page.IsAtlas && page.Images[0].LastDrawn < frame);
+        foreach (var page in idle.OrderByDescending(page => page.Images[0].LastDrawn).ToList())
+        {
+            if ((allowance -= page.Pixels) < 0)
+                Evict(page);
+        }
+
+        // An atlas is dropped whole; what it held that is still in use is made again on the newest one.
+        var atlases = pages.FindAll(page => page.IsAtlas);
+        if (atlases.Count > AtlasesKept
+            && atlases.SkipLast(1).MinBy(PixelsInUse) is { } emptiest
+            && PixelsInUse(emptiest) < emptiest.Pixels / 4)
+            Evict(emptiest);
+    }
+
+    long PixelsInUse(TexturePage atlas) => atlas.PixelsDrawnSince(frame - RecentFrames);
+
+    void Evict(TexturePage page)
+    {
+        foreach (var image in page.Images)
+        {
+            image.Owner[image.Step] = null;
+            if (image.Owner.IsEmpty)
+                sprites.Remove(image.Owner.Sprite);
+        }
+
+        pages.Remove(page);
+        page.Dispose();
+    }
+}

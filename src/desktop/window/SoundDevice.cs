@@ -1,0 +1,73 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Brindlepop.Desktop;
+
+/// <summary>Takes the mixer's output to the default loudspeakers; where there are none, the game plays silently.</summary>
+sealed unsafe class SoundDevice : IDisposable
+{
+    const int Channels = 2;
+
+    readonly float[] buffer = new float[Mixer.SampleRate / Time.FramesPerSecond * Channels];
+    SDL_AudioStream* stream;
+    GCHandle self;
+
+    public Mixer Mixer { get; } = new();
+
+    public bool IsPaused
+    {
+        set
+        {
+            if (value != field && stream != null)
+                _ = value ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+            field = value;
+        }
+    }
+
+    public void Open()
+    {
+        self = GCHandle.Alloc(this);
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnDemand, GCHandle.ToIntPtr(self));
+
+        if (stream == null)
+            Log.Warn($"There is no sound device, so the game plays silently: {SDL_GetError()}");
+        else
+            SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    /// <summary>With no device to ask for samples, the frames use them up, so that sounds still come to their end.</summary>
+    public void PassFrame()
+    {
+        if (stream == null)
+            Mixer.Read(buffer);
+    }
+
+    public void Dispose()
+    {
+        if (!self.IsAllocated)
+            return;
+
+        SDL_DestroyAudioStream(stream);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        self.Free();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void OnDemand(nint device, SDL_AudioStream* target, int wantedBytes, int totalBytes) =>
+        ((SoundDevice)GCHandle.FromIntPtr(device).Target!).Feed(target, wantedBytes);
+
+    void Feed(SDL_AudioStream* target, int wantedBytes)
+    {
+        for (var left = wantedBytes / (sizeof(float) * Channels) * Channels; left > 0; left -= buffer.Length)
+        {
+            var samples = buffer.AsSpan(0, Math.Min(left, buffer.Length));
+            Mixer.Read(samples);
+            fixed (float* data = samples)
+                SDL_PutAudioStreamData(target, (nint)data, samples.Length * sizeof(float));
+        }
+    }
+}

@@ -1,0 +1,163 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Brindlepop.Desktop;
+
+/// <summary>A resizable window that shows draw lists in a portrait view, with bars where its shape differs.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    internal const string IconArt = "app-icon";
+
+    const string Title = "Brindlepop";
+    const float UsualAspect = 9f / 16, NarrowestAspect = 9f / 20, WidestAspect = 3f / 4;
+    const float ShareOfDisplay = 0.9f;
+    const int IconPixels = 128, SmallestHeight = 160;
+
+    readonly SDL_Renderer* sdl;
+    readonly SDL_Cursor* hand;
+    Renderer renderer;
+    bool isShown;
+
+    /// <param name="size">In the desktop's units; when null, the window fits the display.</param>
+    /// <param name="waitsForDisplay">Off for measuring, so that showing a frame takes only the time of its work.</param>
+    /// <exception cref="HostException">There is no display, or nothing to draw with.</exception>
+    public Window((int Width, int Height)? size, bool waitsForDisplay = true)
+    {
+        StartVideo();
+        var (width, height) = size ?? SizeForDisplay();
+        var aspect = Math.Clamp((float)width / height, NarrowestAspect, WidestAspect);
+        var view = Fit(aspect, width, height);
+        ScreenSize = (view.Width, view.Height);
+
+        Handle = SDL_CreateWindow(Title, width, height,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        sdl = Handle == null ? null : SDL_CreateRenderer(Handle, (byte*)null);
+        if (sdl == null)
+            throw HostException.FromSdl("The window could not be opened");
+
+        SDL_SetRenderVSync(sdl, waitsForDisplay ? 1 : 0);
+        SDL_SetWindowMinimumSize(Handle, (int)(SmallestHeight * aspect), SmallestHeight);
+        renderer = new Renderer(sdl);
+        hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+        Log.Info($"Window {width}x{height}, {SDL_GetCurrentVideoDriver()}, {SDL_GetRendererName(sdl)}");
+    }
+
+    /// <summary>The size of the view when the window opened. Its shape is the game's for the whole run.</summary>
+    public (int Width, int Height) ScreenSize { get; }
+
+    /// <summary>Nothing of the window can be seen: it is minimised, or wholly covered.</summary>
+    public bool IsOutOfSight =>
+        (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+
+    internal SDL_Window* Handle { get; }
+
+    internal bool ShowsHand
+    {
+        set
+        {
+            if (value != field)
+                SDL_SetCursor(value ? hand : SDL_GetDefaultCursor());
+            field = value;
+        }
+    }
+
+    internal bool TakesText
+    {
+        set
+        {
+            if (value != field)
+                _ = value ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
+            field = value;
+        }
+    }
+
+    /// <summary>Draws a list and puts it on screen. <paramref name="exact"/> waits for every sprite's full sharpness.</summary>
+    public void Show(DrawList list, bool exact = false)
+    {
+        // The window appears with its first picture, not as a black box before it.
+        if (!isShown)
+            Appear(list);
+
+        renderer.Draw(list, PixelView(), exact);
+        SDL_RenderPresent(sdl);
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        SDL_DestroyCursor(hand);
+        SDL_DestroyRenderer(sdl);
+        SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>The graphics card was reset, and its textures are gone.</summary>
+    internal void ForgetTextures()
+    {
+        renderer.Dispose();
+        renderer = new Renderer(sdl);
+    }
+
+    /// <summary>A point of the window as fractions of the view.</summary>
+    internal Vector2 ToView(float x, float y)
+    {
+        var view = PixelView();
+        var pixel = new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle);
+        return (pixel - new Vector2(view.X, view.Y)) / new Vector2(view.Width, view.Height);
+    }
+
+    /// <summary>The largest area of a shape in the middle of a window.</summary>
+    internal static PixelArea Fit(float aspect, int width, int height)
+    {
+        var viewWidth = Math.Clamp((int)MathF.Round(height * aspect), 1, Math.Max(1, width));
+        var viewHeight = viewWidth < width ? height : Math.Min(height, (int)MathF.Round(width / aspect));
+        return new PixelArea((width - viewWidth) / 2, (height - viewHeight) / 2, viewWidth, Math.Max(1, viewHeight));
+    }
+
+    static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, App.Version, "brindlepop");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+
+        // Left to itself, SDL would settle for a driver that shows nothing. SDL_VIDEO_DRIVER still overrides this.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "" ? "x11" : "wayland,x11");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw HostException.FromSdl("There is no display to open a window on");
+    }
+
+    static (int, int) SizeForDisplay()
+    {
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable))
+            throw HostException.FromSdl("The display's size is unknown");
+
+        // A multiple of 16 keeps the shape exact.
+        var height = (int)(MathF.Min(usable.h, usable.w / UsualAspect) * ShareOfDisplay) / 16 * 16;
+        return ((int)(height * UsualAspect), height);
+    }
+
+    PixelArea PixelView()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        return Fit((float)ScreenSize.Width / ScreenSize.Height, width, height);
+    }
+
+    void Appear(DrawList first)
+    {
+        var art = Assets.Sprite(IconArt);
+        var drawing = Task.Run(() => Rasteriser.Draw(art, IconPixels / art.Size.Y));
+        renderer.Draw(first, PixelView(), exact: false);
+
+        using var icon = drawing.Result;
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, icon.Address, icon.Pitch);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+        SDL_ShowWindow(Handle);
+        isShown = true;
+    }
+}
