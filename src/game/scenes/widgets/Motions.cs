@@ -27,9 +27,11 @@ public static class Motions
         public Node Bobbing(float rise = 14, float seconds = 2) =>
             node.Playing(Loop().Y(node, ThereAndBack(node.LocalPosition.Y, node.LocalPosition.Y + rise, seconds)));
 
-        public Node Blinking(float seconds = 1.2f) => node.Playing(Loop().Opacity(node, ThereAndBack(1, 0.25f, seconds)));
+        public Node Blinking(float seconds = 1.2f) =>
+            node.Playing(Loop().Opacity(node, ThereAndBack(1, 0.25f, seconds)));
 
-        public Node Spinning(float seconds = 14) => node.Playing(Loop().Rotation(node, (0, 0), (seconds, -360, Ease.Linear)));
+        public Node Spinning(float seconds = 14) =>
+            node.Playing(Loop().Rotation(node, (0, 0), (seconds, -360, Ease.Linear)));
 
         /// <summary>Shakes for a moment, every few seconds.</summary>
         public Node Wiggling(float every = 2.6f) => node.Playing(
@@ -40,5 +42,6 @@ public static class Motions
 
     static Clip Loop() => new() { Loops = true };
 
-    static Keyframe[] ThereAndBack(float from, float to, float seconds) => [(0, from), (seconds / 2, to), (seconds, from)];
+    static Keyframe[] ThereAndBack(float from, float to, float seconds) =>
+        [(0, from), (seconds / 2, to), (seconds, from)];
 }

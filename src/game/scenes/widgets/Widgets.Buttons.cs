@@ -13,7 +13,7 @@ public static partial class Widgets
         var (margins, iconSize, gap) = (height * 0.56f, height * 0.58f, height * 0.08f);
         var label = OneLine(text, height * 0.44f, width: null, Palette.OutlineOn(tint)).As(out Label lettering);
         var besideText = margins + (icon == null ? 0 : iconSize + gap);
-        var fullWidth = width ?? Math.Clamp(label.Size.X + besideText + height * 0.3f, height * 2.6f, ContentWidth);
+        var fullWidth = width ?? MathF.Min(MathF.Max(label.Size.X + besideText + 2 * gap, height * 3), ContentWidth);
 
         // Alone, the text takes the whole face, in case it changes. Beside an icon, the pair is centred.
         var room = fullWidth - besideText;
@@ -35,7 +35,8 @@ public static partial class Widgets
     /// <summary>A round button, named after its icon.</summary>
     public static Node RoundButton(string icon, Tint tint, Action onClick, float size = RoundButtonSize)
     {
-        var button = Art(ButtonArt("round", tint), size).Named(icon).Add(Icon(icon, size * 0.6f).Named("Icon").At(0, size * 0.04f));
+        var glyph = Icon(icon, size * 0.62f).Named("Icon").At(0, size * 0.04f);
+        var button = Art(ButtonArt("round", tint), size).Named(icon).Add(glyph);
         return Greying(button.Tappable(onClick), "round", tint);
     }
 
@@ -53,7 +54,7 @@ public static partial class Widgets
     public static Node Switch(string name, Action onClick, out Node mark, out Node knob) =>
         Art("ui/switch-off").Named(name).Tappable(onClick).Add(
             Art("ui/switch-on").As(out mark),
-            Art("ui/switch-knob", 108).At(70, 0).As(out knob));
+            Art("ui/switch-knob", 116).At(70, 0).As(out knob));
 
     /// <summary>A box with a <see cref="Toggle"/>.</summary>
     public static Node CheckBox(string name, bool ticked, Action? onClick = null)
@@ -68,7 +69,8 @@ public static partial class Widgets
         const float height = 110, margins = 70, size = 50;
         var typed = Body("", size, width - margins, lines: 1).As(out Label label);
         var placeholder = Body(hint, size, width - margins, lines: 1).Faded(0.4f);
-        return Art("ui/field", width, height).Named(name).Add(typed, placeholder).With(new TextField(label, placeholder));
+        return Art("ui/field", width, height).Named(name).Add(typed, placeholder)
+            .With(new TextField(label, placeholder));
     }
 
     static string ButtonArt(string shape, Tint tint) => $"ui/{shape}-{tint.ToString().ToLowerInvariant()}";

@@ -15,7 +15,7 @@ public static partial class Widgets
     public static Node Column(float gap, params IEnumerable<Node> children) =>
         LineUp(new Node("Column").Add(children), -Vector2.UnitY, gap);
 
-    /// <summary>Equal cells, filled row by row, with a short last row centred. The tiles are its direct children.</summary>
+    /// <summary>Its children in equal cells, row by row, with a short last row centred.</summary>
     public static Node Tiles(int columns, float gap, params IEnumerable<Node> tiles)
     {
         var grid = new Node("Tiles").Add(tiles);

@@ -21,7 +21,7 @@ public static partial class Widgets
     public static Node Popup(string name, string title, Action? onClose, params IEnumerable<Node> content) =>
         Panel(name, PopupBox(title, onClose, content));
 
-    /// <summary>Like a <see cref="Panel"/>, but outside the page system: it springs in whenever it is made active.</summary>
+    /// <summary>Like a <see cref="Panel"/> outside the page system: it springs in when made active.</summary>
     public static Node OverlayPanel(string name, params IEnumerable<Node> children) =>
         Dimmed(name, children, playsItself: true).DrawnAt(DrawOrders.Overlays);
 
@@ -37,13 +37,13 @@ public static partial class Widgets
         foreach (var text in column.Children.Where(child => child.Find<Label>() != null))
             text.Size = text.Size with { X = inner };
 
-        var box = Art("ui/panel", inner + 2 * FrameSide, column.Size.Y + FrameTop + FrameBottom).Named("Box").At(0, -20);
+        var box = Art("ui/panel", inner + 2 * FrameSide, column.Size.Y + FrameTop + FrameBottom).Named("Box");
         box.Add(column, Ribbon(title, ContentWidth).At(Anchors.Top, 0, -24));
         if (onClose != null)
             box.Add(RoundButton("close", Tint.Pink, onClose, 116).At(Anchors.TopRight, -34, -30));
 
         var fit = Vector2.Min(Vector2.One, LargestBox / box.Size);
-        return box.Scaled(MathF.Min(fit.X, fit.Y));
+        return box.At(0, -20).Scaled(MathF.Min(fit.X, fit.Y));
     }
 
     /// <summary>Hands out the label on a popup's ribbon, for a title that changes.</summary>
@@ -53,17 +53,18 @@ public static partial class Widgets
         return popup;
     }
 
-    /// <summary>A strip of tabs over their pages, with a <see cref="tabs_controller"/>. The first is selected.</summary>
+    /// <summary>A strip of tabs over their pages, with a <see cref="tabs_controller"/>. The first is open.</summary>
     public static Node Tabs(float width, params (string Title, Node Page)[] tabs)
     {
         const float height = 100, gap = 8, margin = 36;
         var (buttons, pages) = (new Node("Buttons"), Layers(tabs.Select(tab => tab.Page)).Named("Pages"));
         var controller = new tabs_controller { btn_group = buttons, PanelGroup = pages };
         var tabWidth = (width - 2 * margin + gap) / tabs.Length - gap;
+        var textWidth = tabWidth - margin;
         foreach (var (index, (title, page)) in tabs.Index())
         {
-            var selected = Look(tabs_controller.SelectedLook, "ui/tab-on", Caption(title, 46, tabWidth - 36, lines: 1));
-            var idle = Look(tabs_controller.IdleLook, "ui/tab-off", Caption(title, 40, tabWidth - 36, lines: 1).Colored(Palette.Lilac).At(0, -6));
+            var selected = Look(tabs_controller.SelectedLook, "ui/tab-on", Number(title, 46, textWidth));
+            var idle = Look(tabs_controller.IdleLook, "ui/tab-off", Number(title, 40, textWidth).At(0, -6));
             buttons.Add(Layers(idle, selected).Named(title).Tappable(() => controller.changTab(index)));
             page.At(0, (pages.Size.Y - Extent(page).Y) / 2).SetActive(index == 0);
             selected.SetActive(index == 0);
@@ -71,7 +72,8 @@ public static partial class Widgets
         }
 
         var rail = Strip("ui/progress-fill-gold", width, 14);
-        return Column(ListGap, Column(-6, LineUp(buttons, Vector2.UnitX, gap), rail), pages).Named("Tabs").With(controller);
+        var strip = Column(-6, LineUp(buttons, Vector2.UnitX, gap), rail);
+        return Column(ListGap, strip, pages).Named("Tabs").With(controller);
 
         Node Look(string name, string art, Node caption) => Strip(art, tabWidth, height).Named(name).Add(caption);
     }

@@ -1,12 +1,12 @@
 namespace Brindlepop.Game.Scenes;
 
-/// <summary>The pieces that screens are built from. Each is a node centred on its origin, sized in canvas units.</summary>
+/// <summary>The pieces that screens are built from: nodes centred on their origins, in canvas units.</summary>
 public static partial class Widgets
 {
     /// <summary>The room for content in a popup of the usual width.</summary>
     public const float ContentWidth = 720;
 
-    /// <summary>Hands out the first component of that type on or under a widget, from the middle of an expression.</summary>
+    /// <summary>Hands out a widget's first component of that type from the middle of an expression.</summary>
     public static Node As<T>(this Node widget, out T part) where T : Component
     {
         part = widget.FindInBranch<T>() ?? throw new InvalidOperationException($"'{widget}' has no {typeof(T).Name}.");

@@ -7,7 +7,7 @@ public sealed partial class SoundBase(Speaker[] levelTracks, Speaker menuTrack) 
 
     public static SoundBase Instance { get; private set; } = null!;
 
-    /// <summary>Rises with every effect that is asked for, so that a caller can tell whether an action made a sound.</summary>
+    /// <summary>Rises with every effect asked for, so that a button can tell whether its action made a sound.</summary>
     public static int EffectsPlayed { get; private set; }
 
     /// <summary>The level track that was chosen last.</summary>
