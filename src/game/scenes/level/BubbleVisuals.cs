@@ -13,7 +13,8 @@ public static class BubbleVisuals
     ];
 
     // Whole boards of these are made at once, so their paths are not put together each time.
-    static readonly string[] plainArt = [.. Enumerable.Range(0, tints.Length).Select(index => $"bubbles/{Plain(index)}")];
+    static readonly string[] plainArt =
+        [.. Enumerable.Range(0, tints.Length).Select(index => $"bubbles/{Plain(index)}")];
 
     /// <summary>The bright shade of a plain colour, for its glows and droplets; white for any other kind.</summary>
     public static Color TintOf(BallColor color) =>
@@ -37,15 +38,17 @@ public static class BubbleVisuals
         >= BallColor.reaction_0 and <= BallColor.reaction_2 => Layers($"bumper-{kind - BallColor.reaction_0}"),
         >= BallColor.blue_rand and <= BallColor.pink_rand => Morph(Plain(kind - BallColor.blue_rand)),
         >= BallColor.blue_chain_0 and <= BallColor.pink_lock_2 => ChainOrLock(kind - BallColor.blue_chain_0),
-        >= BallColor.blue_sub and <= BallColor.pink_sub => Badged(Plain(kind - BallColor.blue_sub), "minus", 19, 0.36f),
-        >= BallColor.blue_plus and <= BallColor.pink_plus => Badged(Plain(kind - BallColor.blue_plus), "plus", 25, 0.5f),
+        >= BallColor.blue_sub and <= BallColor.pink_sub =>
+            Badged(Plain(kind - BallColor.blue_sub), "minus", 19, 0.36f),
+        >= BallColor.blue_plus and <= BallColor.pink_plus =>
+            Badged(Plain(kind - BallColor.blue_plus), "plus", 25, 0.5f),
         BallColor.die => Layers("death"),
         BallColor.bubble => Layers("clear"),
-        BallColor.rainbow => new Node().Add(Spinning("rainbow-swirl", 3), Layers("rainbow-glass")),
+        BallColor.rainbow => new Node().Add(Layers("rainbow-swirl").Spinning(3), Layers("rainbow-glass")),
         BallColor.dragon => Layers("dragon"),
         BallColor.cloud => Layers("cloud"),
         >= BallColor.holo_blue and <= BallColor.holo_yellow => Holo(Plain(kind - BallColor.holo_blue)),
-        BallColor.holo_clean => new Node().Add(Spinning("drain", 4), Layers("drain-arrow")),
+        BallColor.holo_clean => new Node().Add(Layers("drain").Spinning(4), Layers("drain-arrow")),
         BallColor.gift => Layers("gift"),
         BallColor.dark_cloud_on => Smoke("small", "idle_on"),
         BallColor.dark_cloud_off => Smoke("small", "idle_off"),
@@ -76,28 +79,22 @@ public static class BubbleVisuals
     static RigView Looping(string rig, string animation, string? skin = null) =>
         new(Rig.Load(rig)) { Skin = skin, StartAnimation = animation, StartLoops = true, UnitScale = Camera.ArtScale };
 
-    static Node Spinning(string name, float secondsPerTurn) => Layers(name).As(out var node)
-        .With(new ClipPlayer(new Clip { Loops = true }.Rotation(node, (0, 0), (secondsPerTurn, -360, Ease.Linear))));
-
     /// <summary>The colour's emblem, for kinds whose own picture covers the usual one.</summary>
     static Node Emblem(BallColor color, float height, float scale) =>
         Layers($"emblem-{color}").At(0, height * Camera.ArtScale).Scaled(scale);
 
     static Node Baby(BallColor color) => new Node().With(Looping("baby-bubble", "blink", color.ToString()));
 
-    static Node Morph(BallColor color) => Layers(color.ToString()).Add(Spinning("morph", 6));
+    static Node Morph(BallColor color) => Layers(color.ToString()).Add(Layers("morph").Spinning(6));
 
     static Node Badged(BallColor color, string badge, float emblemHeight, float emblemScale) =>
         Layers($"blank-{color}", badge).Add(Emblem(color, emblemHeight, emblemScale));
 
-    static Node Holo(BallColor color)
-    {
-        var glow = Layers("holo-glow");
-        glow.Get<Picture>().Color = Color.Lerp(TintOf(color), Color.White, 0.4f);
-        var pulse = new Clip { Loops = true }.Scale(glow, (0, 0.9f), (0.7f, 1.05f), (1.4f, 0.9f));
-        return new Node().With(new ClipPlayer(pulse))
-            .Add(glow, Layers($"blank-{color}"), Spinning("holo-rays", 8), Emblem(color, 0, 0.95f));
-    }
+    static Node Holo(BallColor color) => new Node().Add(
+        Layers("holo-glow").Colored(Color.Lerp(TintOf(color), Color.White, 0.4f)).Scaled(0.9f).Pulsing(0.16f),
+        Layers($"blank-{color}"),
+        Layers("holo-rays").Spinning(8),
+        Emblem(color, 0, 0.95f));
 
     /// <summary>Each colour has three chains, then three locks. Only the links follow the turn of the whole.</summary>
     static Node ChainOrLock(int index)
@@ -114,7 +111,7 @@ public static class BubbleVisuals
     static Node Smoke(string size, string idle) =>
         new Node().With(Looping("smoke", idle, size)).DrawnAt(DrawOrders.Smoke);
 
-    /// <summary>The first kind of each pair matches nothing, so it is the one in armour, whatever its name says.</summary>
+    /// <summary>The first kind of each pair matches nothing, so it wears the armour, whatever its name says.</summary>
     static Node Mask(int index) =>
         Layers(Plain(index / 2).ToString()).With(Looping("mask", index % 2 == 0 ? "mask_on" : "mask_off"));
 }

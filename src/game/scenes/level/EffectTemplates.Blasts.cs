@@ -7,11 +7,14 @@ public static partial class EffectTemplates
 
     /// <summary>Shown on every cell of a band at once, so it is a single node with few particles.</summary>
     static Node BandCell() => new Node().With(
-        new ParticleEmitter(Particle("burst")) { Burst = 1, Life = (0.25f, 0.45f), Size = 60, EndScale = 2.4f, Spin = 40 },
+        new ParticleEmitter(Particle("burst"))
+        {
+            Burst = 1, Life = (0.25f, 0.45f), Size = 80, EndScale = 2, Spin = 40,
+        },
         Sparks(3, 420, gold));
 
     static Node Fire() => new Node().Add(
-        Swell("glow", 560, 0.6f, embers[1]),
+        Swell("glow", 560, 0.5f, embers[2]).Glowing(),
         Swell("shockwave", 440, 0.45f, gold[0]),
         Swell("burst", 340, 0.45f, Color.White),
         new Node().With(
@@ -23,8 +26,8 @@ public static partial class EffectTemplates
             Sparks(8, 1000, embers)));
 
     static Node Sun(float width) => new Node().Add(
-        Swell("glow", width * 1.2f, 0.6f, gold[1]),
-        Swell("rays", width * 1.3f, 0.7f, gold[0]),
+        Swell("glow", width * 1.2f, 0.6f, embers[1]).Glowing(),
+        Swell("rays", width * 1.3f, 0.6f, embers[0]),
         Swell("shockwave", width * 0.8f, 0.4f, Color.White),
         new Node().With(Flash(width * 0.7f, Color.White), Debris("star", 9, 700, 34, gold)));
 
@@ -47,7 +50,8 @@ public static partial class EffectTemplates
     /// <summary>A rocket that flies up from the node, drawing a streak of light behind it.</summary>
     static Node Rocket(float reach, float seconds, Color tint)
     {
-        var streak = new Node().Turned(90).Sized(reach, 120).Pivoted(Anchors.Left).Add(
+        // Under the canvas, or the streaks of a whole band would hide each other's rockets.
+        var streak = new Node().DrawnAt(DrawOrders.Hud - 1).Turned(90).Sized(reach, 120).Pivoted(Anchors.Left).Add(
             new Node().Filling().With(new Picture(Particle("streak")) { Color = tint }),
             new Node().Sized(0, 44).FullWidth().At(Anchors.Center, 0, 0).With(new Picture(Particle("streak"))));
         var exhaust = new ParticleEmitter(Particle("spark"))
@@ -60,7 +64,7 @@ public static partial class EffectTemplates
             .Y(rocket, (0, 0), (seconds, reach, Ease.Linear))
             .Opacity(rocket, (seconds - 0.03f, 1), (seconds + 0.03f, 0))
             .ScaleX(streak, (0, 0.05f), (seconds, 1.1f, Ease.Linear))
-            .Opacity(streak, (seconds * 0.7f, 1), (seconds + 0.25f, 0))));
+            .Opacity(streak, (0.2f, 1), (0.6f, 0))));
     }
 
     static Node Rainbow() => new Node()
@@ -73,8 +77,8 @@ public static partial class EffectTemplates
     /// <summary>The sky glows from the roar on, and embers rise from the burning board.</summary>
     static Node DragonFire()
     {
-        var glow = Shape("glow", 3000, embers[2]);
-        var clip = new Clip().Opacity(glow, (0, 0), (DragonStrike - 0.7f, 0.2f), (DragonStrike, 0.6f), (3.2f, 0));
+        var glow = Shape("glow", 3000, embers[2]).Glowing();
+        var clip = new Clip().Opacity(glow, (0, 0), (DragonStrike - 0.7f, 0.2f), (DragonStrike, 0.7f), (3.2f, 0));
         return new Node().With(new ClipPlayer(clip)).Add(glow, new Node().At(0, 150).With(
             new ParticleEmitter(Particle("fireball"))
             {

@@ -1,10 +1,11 @@
+using static Brindlepop.Game.Core.BallColor;
+
 namespace Brindlepop.Game.Scenes;
 
 public static partial class EffectTemplates
 {
     static readonly Vector2 gravity = new(0, -1700);
-    static readonly Color plum = Color.Hex(0x4a2457);
-    static readonly Color[] gold = [Color.Hex(0xfff08a), Color.Hex(0xffc21f)];
+    static readonly Color[] gold = [Color.Hex(0xfff08a), Palette.Gold];
     static readonly Color[] embers = [Color.Hex(0xffe14a), Color.Hex(0xff9a1f), Color.Hex(0xff5a22)];
     static readonly Color[] frost = [Color.Hex(0xbdefff), Color.White];
     static readonly Color[] smoke = [Color.Hex(0xb9aed0), Color.Hex(0x8b7dab)];
@@ -12,15 +13,18 @@ public static partial class EffectTemplates
     static readonly Color[] stone = [Color.Hex(0xdcc4a4), Color.Hex(0x9c7f66)];
 
     static readonly Color[] spectrum =
-    [
-        BubbleVisuals.TintOf(BallColor.red), BubbleVisuals.TintOf(BallColor.yellow), BubbleVisuals.TintOf(BallColor.green),
-        BubbleVisuals.TintOf(BallColor.blue), BubbleVisuals.TintOf(BallColor.violet), BubbleVisuals.TintOf(BallColor.pink),
-    ];
+        Array.ConvertAll([red, yellow, green, blue, violet, pink], BubbleVisuals.TintOf);
 
     static VectorSprite Particle(string name) => Assets.Sprite($"effects/{name}");
 
-    static Node Shape(string art, float width, Color color) =>
-        new Node().Sized(width, width).With(new Picture(Particle(art)) { Color = color });
+    static Node Shape(string art, float width, Color color) => Widgets.Art($"effects/{art}", width).Colored(color);
+
+    /// <summary>Makes a shape light up what is under it instead of covering it.</summary>
+    static Node Glowing(this Node shape)
+    {
+        shape.Get<Picture>().Blend = Blend.Additive;
+        return shape;
+    }
 
     /// <summary>A picture that bursts open to its full width and fades.</summary>
     static Node Swell(string art, float width, float seconds, Color color) => Shape(art, width, color).As(out var shape)
@@ -36,7 +40,7 @@ public static partial class EffectTemplates
 
     static ParticleEmitter Ring(float width, float endScale, Color color) => new(Particle("ring"))
     {
-        Burst = 1, Life = 0.25f, Size = width, EndScale = endScale, FadeOut = 0.7f, Colors = [color],
+        Burst = 1, Life = 0.3f, Size = width, EndScale = endScale, FadeOut = 0.7f, Colors = [color],
     };
 
     static ParticleEmitter Sparks(int count, float speed, Color color) => Sparks(count, speed, [color]);
@@ -53,7 +57,7 @@ public static partial class EffectTemplates
         new(Particle(art))
         {
             Burst = count, Life = (0.45f, 0.75f), Radius = 24, Direction = (-40, 220), Speed = (speed / 2, speed),
-            Drag = 2, Gravity = gravity * 0.6f, Size = (width * 0.7f, width * 1.2f), EndScale = 0.55f,
+            Drag = 2, Gravity = gravity * 0.6f, Size = (width * 0.8f, width * 1.4f), EndScale = 0.55f,
             Spin = (-400, 400), Colors = colors,
         };
 

@@ -1,6 +1,6 @@
 namespace Brindlepop.Game.Scenes;
 
-/// <summary>The level's pops, bursts and blasts. Each holds its sound in a speaker and leaves the playing to its owner.</summary>
+/// <summary>The level's pops, bursts and blasts. Each holds a sound for its owner to play.</summary>
 public static partial class EffectTemplates
 {
     /// <summary>The child of a plus or minus effect that flies to the ball count.</summary>
@@ -25,7 +25,7 @@ public static partial class EffectTemplates
         EffectId.Rock => Rubble().Sounding("Obstaclecrack").Lasting(1.5f),
         EffectId.Harmless => Shatter("ring", frost).Sounding("bubble_pop").Lasting(1),
         EffectId.Plus => BallChange("+2", BallColor.green).Sounding("ball_plus").Lasting(3),
-        EffectId.Minus => BallChange("-2", BallColor.red).Add(Thief()).Sounding("ball_minus").Lasting(3),
+        EffectId.Minus => BallChange("-2", BallColor.red, Thief()).Sounding("ball_minus").Lasting(3),
         >= EffectId.HoloBlue and <= EffectId.HoloYellow =>
             HoloLight(BallColor.blue + (id - EffectId.HoloBlue)).Sounding("bubble_pop"),
         EffectId.Drain => Drain().Sounding("cloud_puff").Lasting(2),
@@ -65,13 +65,14 @@ public static partial class EffectTemplates
         new Node(name).Add(new Node().Scaled(Camera.ArtScale).With(emitters));
 
     static Node Pop() => new Node()
-        .Add(new Node(TintedPart).With(Ring(80, 1.9f, Color.White), Debris("droplet", 8, 520, 22, Color.White)))
-        .With(Flash(130, Color.White), Sparks(4, 520, Color.White));
+        .Add(new Node(TintedPart).With(
+            Flash(170, Color.White), Ring(84, 2, Color.White), Debris("droplet", 9, 540, 26, Color.White)))
+        .Add(new Node().With(Flash(120, Color.White), Sparks(5, 560, Color.White)));
 
     static Node Fall() => new Node()
         .Add(new Node(TintedPart).With(Ring(70, 1.8f, Color.White), new ParticleEmitter(Particle("droplet"))
         {
-            Burst = 8, Direction = (50, 130), Speed = (380, 760), Gravity = gravity, Size = (14, 26), EndScale = 0.5f,
+            Burst = 8, Direction = (50, 130), Speed = (380, 760), Gravity = gravity, Size = (18, 32), EndScale = 0.5f,
         }))
         .With(Flash(120, Color.White), Debris("star", 3, 520, 32, gold));
 
@@ -88,12 +89,13 @@ public static partial class EffectTemplates
         .With(Debris("confetti", 22, 720, 24, spectrum))
         .Add(new Node().With(Flash(220, Color.White, delay: 0.42f), Sparks(8, 480, gold, delay: 0.45f)));
 
-    static Node BallChange(string text, BallColor color)
+    static Node BallChange(string text, BallColor color, params Node[] behind)
     {
         var tint = BubbleVisuals.TintOf(color);
-        var label = new Label(text, 64) { FootColor = tint, OutlineColor = plum, OutlineWidth = 14 };
+        var label = new Label(text, 64) { FootColor = tint, OutlineColor = Palette.Plum, OutlineWidth = 14 };
         return new Node()
             .With(Flash(200, tint), Ring(80, 2.4f, tint), Debris("star", 8, 520, 28, tint, Color.White))
+            .Add(behind)
             .Add(new Node(FlyingLabel).Sized(140, 90).With(label));
     }
 
@@ -101,7 +103,7 @@ public static partial class EffectTemplates
     static Node Thief()
     {
         var cat = new Node().With(new RigView(Rig.Load("black-cat")) { StartAnimation = "laugh", StartLoops = true });
-        return cat.At(0, -50).With(new ClipPlayer(new Clip()
+        return cat.At(0, -20).With(new ClipPlayer(new Clip()
             .Scale(cat, (0.2f, 0), (0.5f, 0.7f, Ease.OutBack), (1.3f, 0.7f), (1.55f, 0, Ease.InBack))));
     }
 
@@ -111,7 +113,8 @@ public static partial class EffectTemplates
         const float arrival = 1;
         var tint = BubbleVisuals.TintOf(color);
         var rays = Shape("rays", 220, Color.White);
-        var light = new Node().Add(Shape("glow", 230, tint), rays, Shape("spark", 110, Color.White));
+        var emblem = new Node().Scaled(1.6f).With(new Picture(Assets.Sprite($"bubbles/emblem-{color}")));
+        var light = new Node().Add(Shape("glow", 260, tint), rays, Shape("dot", 96, Color.White), emblem);
         var clip = new Clip()
             .Scale(light, (0, 0.3f), (0.25f, 1, Ease.OutBack), (arrival, 0.8f), (arrival + 0.3f, 0, Ease.InBack))
             .Rotation(rays, (0, 0), (arrival + 0.3f, -200, Ease.Linear));

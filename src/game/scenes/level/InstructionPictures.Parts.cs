@@ -10,7 +10,7 @@ public static partial class InstructionPictures
 
     static Node Board(string rows, params BallColor[] specials)
     {
-        var board = new Node("Picture").Sized(640, 440).With(new Picture(Assets.Sprite("effects/diagram")));
+        var board = Widgets.Art("effects/diagram");
         var cells = rows.Split('\n')
             .SelectMany((line, row) => line.Select((sign, column) =>
                 (Sign: sign, At: firstCell + new Vector2(column * HalfPitch, -row * RowPitch))))
@@ -44,11 +44,11 @@ public static partial class InstructionPictures
 
     static IEnumerable<Node> Dots(Vector2 from, Vector2 to, BallColor kind)
     {
+        var tint = kind > BallColor.pink ? Palette.Gold : BubbleVisuals.TintOf(kind);
         for (var along = 0f; along <= Vector2.Distance(from, to); along += DotPitch)
         {
-            var (at, core) = (to.MovedTowards(from, along), Icon("effects/dot", 0, 0, 13));
-            core.Get<Picture>().Color = BubbleVisuals.TintOf(kind is > BallColor.pink ? BallColor.red : kind);
-            yield return Icon("effects/dot", at.X, at.Y, 19).Add(core);
+            var at = to.MovedTowards(from, along);
+            yield return Icon("effects/dot", at.X, at.Y, 19).Add(Icon("effects/dot", 0, 0, 13).Colored(tint));
         }
     }
 
@@ -61,13 +61,12 @@ public static partial class InstructionPictures
         return visual;
     }
 
-    static Node Icon(string art, float x, float y, float size) =>
-        new Node().At(x, y).Sized(size, size).With(new Picture(Assets.Sprite(art)) { KeepsAspect = true });
+    static Node Icon(string art, float x, float y, float size) => Widgets.Icon(art, size).At(x, y);
 
     static Node Arrow(float x, float y, float size = 60) => Icon("effects/arrow", x, y, size);
 
     static Node Beam(float x, float y, float degrees, float length) =>
-        new Node().At(x, y).Turned(degrees).Sized(length, 44).With(new Picture(Assets.Sprite("effects/streak")));
+        Widgets.Art("effects/streak", length, 44).At(x, y).Turned(degrees);
 
     static Node Approval() => Icon("effects/tick", 240, -145, 96);
 
@@ -81,8 +80,8 @@ public static partial class InstructionPictures
 
     static Node Note(BallColor cause, string art) => Note(cause, Icon(art, 0, 0, 74));
 
-    static Node Note(BallColor cause, string text, BallColor color) => Note(cause, new Node().Sized(80, 70)
-        .With(new Label(text, 54) { Color = BubbleVisuals.TintOf(color), OutlineColor = Color.Hex(0x4a2457) }));
+    static Node Note(BallColor cause, string text, BallColor color) =>
+        Note(cause, Widgets.Caption(text, 52).Colored(BubbleVisuals.TintOf(color)));
 
     /// <summary>One bubble from turn to turn, along the foot of the picture.</summary>
     static IEnumerable<Node> Sequence(params BallColor[] turns)

@@ -19,7 +19,8 @@ public static partial class InstructionPictures
              r b b G 1 y 3
             r b . G G . y b
              . . . * . . .
-            """, green_target, red_target, blue_target).Shooting(green).Add(Note(green_target, "characters/mouse-head")),
+            """, green_target, red_target, blue_target).Shooting(green)
+            .Add(Note(green_target, "characters/mouse-head")),
         () => Board("""
             g g y y b b r r
              g r r y b g g
@@ -55,7 +56,7 @@ public static partial class InstructionPictures
             Y G R B B R Y B
             """).Add(Beam(0, 106, 0, 620), Beam(-180, 100, 90, 220), Beam(180, 100, 90, 220))
             .Add(Icon("effects/burst", 0, 90, 230), Arrow(0, -70).Turned(90))
-            .Add(new[] { item_fire, item_tree, item_water, item_sun }.Select((item, i) => Bubble(item, i * 90 - 135, -150))),
+            .Add(Enumerable.Range(0, 4).Select(item => Bubble(item_fire + item, item * 104 - 156, -150, 1.1f))),
         () => Board("""
             y g 1 1 1 1 g y
              g 1 1 R 1 1 b
@@ -67,7 +68,7 @@ public static partial class InstructionPictures
              g y r r b g y
             y 1 g 1 1 b 1 b
              . . . * . . .
-            """, mal).Shooting(yellow).Add(Warning()),
+            """, mal).Shooting(yellow).Add(Note(mal, "effects/burst"), Warning()),
         () => Board("""
             b b g y y r G G
              g y r b b . G
@@ -130,18 +131,20 @@ public static partial class InstructionPictures
             """, gift).Shooting(green).Add(Note(gift, item_sun), Approval()),
         () => Board("""
             b b g g y y r r
-             g 2 r r b 1 y
-            y b g y r b g b
-            """, dark_cloud_off, dark_cloud_on)
-            .Add(Bubble(dark_cloud_off, -150, -110, 1.1f), Arrow(-40, -110), Bubble(dark_cloud_on, 120, -110, 0.62f)),
+             g y r . b g y
+            y g b . . g b r
+             r 1 y . y 2 g
+            . b g . . b r .
+            """, dark_cloud_off, dark_cloud_on).Add(Arrow(-10, -18)),
         () => Board("""
             b b g g R R y y
              g y b . R R b
             y . . . 1 * . b
-            """, canon_off).Add(Bubble(violet, -110, 30), Arrow(-42, 38).Turned(180).Scaled(0.6f)).Shooting(red).Add(Approval()),
+            """, canon_off).Shooting(red)
+            .Add(Bubble(violet, -108, 44), Arrow(-36, 44, 44).Turned(180), Note(canon_off, violet), Approval()),
         () => Board("""
             b g y R R y g b
-             g b R R R R y
+             g R R R R R y
             y . 1 1 . * . b
              . . 1 . . . .
             """, iron).Shooting(red).Add(Arrow(-150, -70).Turned(-90), Approval()),
