@@ -46,7 +46,7 @@ public static partial class MapLandscape
 
             yield return new(road.Sprite, default, road.Facing, scenery.Road * light);
             yield return new(Assets.Sprite($"map/rivers/{scenery.River}"), new(0, RiverY), road.Facing, light);
-            yield return new(Assets.Sprite("map/bridge"), new(0, RiverY), Vector2.One, light);
+            yield return new(Assets.Sprite("map/bridge"), new(0, RiverY), Vector2.One, scenery.Road * light);
             foreach (var prop in new Planting(road, random, light).Plant(scenery))
                 yield return prop;
 

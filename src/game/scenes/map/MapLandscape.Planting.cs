@@ -6,19 +6,19 @@ public static partial class MapLandscape
     sealed class Planting(Road road, Random random, Color light)
     {
         const int TriesPerProp = 60;
-        const int Trees = 26;
-        const int Details = 12;
-        const int Litter = 20;
+        const int TreesPerPass = 10;
+        const int DetailsPerPass = 5;
+        const int Litter = 16;
 
         const float RoadClearance = 62;
         const float RiverClearance = 95;
         const float SmallScale = 0.75f;
 
         /// <summary>Props meant to be noticed keep this near the middle, where every screen shows them.</summary>
-        const float AlwaysSeen = 450;
+        const float AlwaysSeen = 470;
 
-        /// <summary>Trees keep at least this far from the middle, framing the road.</summary>
-        const float TreeLine = 330;
+        /// <summary>The width of the belts of trees that frame the road, at the narrow and the wide edge.</summary>
+        const float TreeBelt = 170;
 
         /// <summary>The share of a picture's width that other props must leave free.</summary>
         const float SolidShare = 0.74f;
@@ -43,12 +43,14 @@ public static partial class MapLandscape
         {
             foreach (var landmark in scenery.Landmarks)
                 Place($"props/{landmark}", 0, AlwaysSeen, TriesPerProp * 4);
-            for (var i = 0; i < Details / 2; i++)
-                Place($"props/{scenery.Details[i % scenery.Details.Count]}", 0, AlwaysSeen);
-            for (var i = 0; i < Trees; i++)
-                Place($"props/{scenery.Trees[i % scenery.Trees.Count]}", TreeLine, Width / 2 - 30, isTree: true);
-            for (var i = Details / 2; i < Details; i++)
-                Place($"props/{scenery.Details[i % scenery.Details.Count]}", 0, Width / 2);
+            foreach (var reach in (float[])[AlwaysSeen, Width / 2])
+            {
+                for (var i = 0; i < TreesPerPass; i++)
+                    Place($"props/{scenery.Trees[i % scenery.Trees.Count]}", reach - TreeBelt, reach, isTree: true);
+                for (var i = 0; i < DetailsPerPass; i++)
+                    Place($"props/{scenery.Details[i % scenery.Details.Count]}", 0, reach);
+            }
+
             for (var i = 0; i < Litter; i++)
                 Place($"litter/{scenery.Litter}", 0, Width / 2);
             return planted.OrderByDescending(prop => prop.Position.Y);
