@@ -36,7 +36,7 @@ public static partial class MapLandscape
             .. road.Stops.Select(stop => new Rect(stop - new Vector2(70, 70), stop + new Vector2(70, 115))),
         ];
 
-        readonly List<Rect> trunks = [];
+        readonly List<Rect> trees = [];
 
         /// <summary>The props from back to front.</summary>
         public IEnumerable<Piece> Plant(Scenery scenery)
@@ -69,14 +69,15 @@ public static partial class MapLandscape
                 var outline = new Rect(
                     foot - new Vector2(halfWidth, sprite.Bounds.Max.Y * scale),
                     foot + new Vector2(halfWidth, -sprite.Bounds.Min.Y * scale));
-                var solid = isTree ? outline with { Max = outline.At(new(1, TrunkShare)) } : outline;
-                if (!IsClear(outline) || trunks.Exists(solid.Overlaps))
+                if (!IsClear(outline) || trees.Exists(tree => Solid(tree).Overlaps(Solid(outline))))
                     continue;
 
-                (isTree ? trunks : reserved).Add(solid);
+                (isTree ? trees : reserved).Add(outline);
                 planted.Add(new(sprite, foot, new(Side() * scale, scale), light));
                 return;
             }
+
+            Rect Solid(Rect outline) => isTree ? outline with { Max = outline.At(new(1, TrunkShare)) } : outline;
         }
 
         bool IsClear(Rect outline) =>
