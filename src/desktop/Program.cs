@@ -8,13 +8,16 @@ static class Program
     const int Failed = 1;
 
     [STAThread]
-    static int Main(string[] args) => LaunchOptions.Parse(args, Console.Out, Console.Error, Play);
+    static int Main(string[] args)
+    {
+        Window.Prepare();
+        return LaunchOptions.Parse(args, Console.Out, Console.Error, Play);
+    }
 
     static int Play(LaunchOptions options)
     {
         try
         {
-            Rasteriser.WarmUp();
             using var folder = new DataFolder(options.DataFolder);
             var settings = Settings.Load(folder.Path);
             using var log = new LogFile(folder.Path);

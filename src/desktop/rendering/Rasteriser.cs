@@ -6,9 +6,6 @@ namespace Brindlepop.Desktop;
 /// <summary>Turns sprites into pixels. Any thread may call it.</summary>
 static class Rasteriser
 {
-    /// <summary>Loads the SVG library in the background, which takes about as long as opening a window.</summary>
-    public static void WarmUp() => Task.Run(() => Draw(Assets.Sprite(Window.IconArt), scale: 0.05f).Dispose());
-
     /// <summary>Draws a sprite at about <paramref name="scale"/> pixels per unit; a bitmap keeps its own size.</summary>
     public static Raster Draw(Sprite sprite, float scale)
     {

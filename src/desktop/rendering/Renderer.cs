@@ -13,6 +13,9 @@ public readonly record struct PixelArea(int X, int Y, int Width, int Height)
 sealed unsafe class Renderer : IDisposable
 {
     const int BatchQuads = 2048;
+    const SDL_BlendMode Copying = (SDL_BlendMode)SDL_BLENDMODE_NONE;
+    const SDL_BlendMode Blending = (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+    const SDL_BlendMode Adding = (SDL_BlendMode)SDL_BLENDMODE_ADD_PREMULTIPLIED;
 
     readonly SDL_Renderer* sdl;
     readonly TextureCache textures;
@@ -53,6 +56,24 @@ sealed unsafe class Renderer : IDisposable
         Flush();
     }
 
+    /// <summary>Gets ready to draw a first list: makes its pictures, and has the driver compile its shaders.</summary>
+    public void Prepare(DrawList list, PixelArea view)
+    {
+        // The shaders come first, since the pictures must wait for the SVG library anyway.
+        using var page = new TexturePage(sdl, 1, 1);
+        viewSize = Vector2.One;
+        foreach (var blend in (ReadOnlySpan<SDL_BlendMode>)[Copying, Blending, Adding])
+        {
+            batch = (page, blend, Rect.Unit);
+            batched = 1;
+            vertices[1].position.x = vertices[2].position.y = 4;
+            Flush();
+        }
+
+        SDL_FlushRenderer(sdl);
+        textures.ImagesFor(list, view, exact: false);
+    }
+
     public void Dispose() => textures.Dispose();
 
     static int[] Triangles(int first) => [first, first + 1, first + 2, first, first + 2, first + 3];
@@ -60,11 +81,11 @@ sealed unsafe class Renderer : IDisposable
     static SDL_BlendMode BlendOf(in Quad quad, SpriteImage image)
     {
         if (quad.Blend == Blend.Additive)
-            return (SDL_BlendMode)SDL_BLENDMODE_ADD_PREMULTIPLIED;
+            return Adding;
 
         // Copying a backdrop is much cheaper than blending it where there is no graphics card.
         var opaque = image.Page.IsOpaque && (quad.A.Color.A & quad.B.Color.A & quad.C.Color.A & quad.D.Color.A) == 255;
-        return (SDL_BlendMode)(opaque ? SDL_BLENDMODE_NONE : SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        return opaque ? Copying : Blending;
     }
 
     void Add(in Quad quad, SpriteImage image)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 using SkiaSharp;
 
@@ -12,13 +13,20 @@ static class SystemLetters
     /// <summary>How much of the alphabet's stroke a bold system letter has already.</summary>
     const float OwnWeight = 14;
 
-    static readonly Lazy<SKTypeface[]> typefaces = new(() =>
+    static readonly string[] FontFolders = ["/usr/share/fonts", "/usr/local/share/fonts"];
+
+    // Bold, upright and sans-serif fonts come first, being the most like the alphabet.
+    static readonly Lazy<string[]> fontFiles = new(() =>
     [
-        .. SKFontManager.Default.FontFamilies
-            .OrderByDescending(family => family.Contains("Sans") && !family.Contains("Mono"))
-            .Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
-            .OfType<SKTypeface>(),
+        .. FontFolders.Where(Directory.Exists)
+            .SelectMany(folder => Directory.EnumerateFiles(folder, "*.?t?", new EnumerationOptions { RecurseSubdirectories = true }))
+            .OrderBy(file => file.Contains("Italic") || file.Contains("Oblique") || file.Contains("Mono"))
+            .ThenByDescending(file => file.Contains("Sans"))
+            .ThenByDescending(file => file.Contains("Bold"))
+            .ThenBy(file => file, StringComparer.Ordinal),
     ]);
+
+    static readonly ConcurrentDictionary<string, SKTypeface?> typefaces = new();
 
     /// <summary>Paints the letter within its bounds, or an empty box when no font has it.</summary>
     public static void Paint(SKCanvas canvas, GlyphSprite glyph, SKPaint pen)
@@ -56,9 +64,9 @@ static class SystemLetters
         return null;
     }
 
-    // Without fontconfig the system cannot be asked which font has a letter, so each is tried.
-    static SKTypeface[] Candidates(int codePoint) =>
+    // On Linux the game does without fontconfig, so there is nobody to ask which font has a letter, and each is tried.
+    static IEnumerable<SKTypeface> Candidates(int codePoint) =>
         SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, codePoint) is { } match
             ? [match]
-            : typefaces.Value;
+            : fontFiles.Value.Select(file => typefaces.GetOrAdd(file, static file => SKTypeface.FromFile(file))).OfType<SKTypeface>();
 }

@@ -10,11 +10,15 @@ sealed unsafe class SoundDevice : IDisposable
 {
     const int Channels = 2;
 
+    // Two workers, so that an effect need not wait for a track, while a new scene's pictures keep the other cores.
+    static readonly TaskFactory synthesis =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler);
+
     readonly float[] buffer = new float[Mixer.SampleRate / Time.FramesPerSecond * Channels];
     SDL_AudioStream* stream;
     GCHandle self;
 
-    public Mixer Mixer { get; } = new();
+    public Mixer Mixer { get; } = new(job => synthesis.StartNew(job));
 
     public bool IsPaused
     {
@@ -28,6 +32,10 @@ sealed unsafe class SoundDevice : IDisposable
 
     public void Open()
     {
+        // With no sound card, ALSA would fill the console with complaints. A sound server may still be there.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+
         self = GCHandle.Alloc(this);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))

@@ -6,12 +6,12 @@ namespace Brindlepop.Desktop;
 /// <summary>A resizable window that shows draw lists in a portrait view, with bars where its shape differs.</summary>
 public sealed unsafe class Window : IDisposable
 {
-    internal const string IconArt = "app-icon";
-
     const string Title = "Brindlepop";
     const float UsualAspect = 9f / 16, NarrowestAspect = 9f / 20, WidestAspect = 3f / 4;
     const float ShareOfDisplay = 0.9f;
     const int IconPixels = 128, SmallestHeight = 160;
+
+    static Task<Raster>? icon;
 
     readonly SDL_Renderer* sdl;
     readonly SDL_Cursor* hand;
@@ -71,12 +71,25 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
+    /// <summary>
+    /// Starts drawing the icon in the background, and with it loading the SVG library, which takes about as long as
+    /// opening a window. The game calls it first of all; a window that was not prepared has no icon.
+    /// </summary>
+    public static void Prepare() => icon ??= Task.Run(() =>
+    {
+        var art = Assets.Sprite("app-icon");
+        return Rasteriser.Draw(art, IconPixels / art.Size.Y);
+    });
+
     /// <summary>Draws a list and puts it on screen. <paramref name="exact"/> waits for every sprite's full sharpness.</summary>
     public void Show(DrawList list, bool exact = false)
     {
         // The window appears with its first picture, not as a black box before it.
         if (!isShown)
-            Appear(list);
+        {
+            renderer.Prepare(list, PixelView());
+            Appear();
+        }
 
         renderer.Draw(list, PixelView(), exact);
         SDL_RenderPresent(sdl);
@@ -146,17 +159,16 @@ public sealed unsafe class Window : IDisposable
         return Fit((float)ScreenSize.Width / ScreenSize.Height, width, height);
     }
 
-    void Appear(DrawList first)
+    void Appear()
     {
-        var art = Assets.Sprite(IconArt);
-        var drawing = Task.Run(() => Rasteriser.Draw(art, IconPixels / art.Size.Y));
-        renderer.Draw(first, PixelView(), exact: false);
+        if (icon?.GetAwaiter().GetResult() is { } pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(
+                pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.Address, pixels.Pitch);
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
+        }
 
-        using var icon = drawing.Result;
-        var surface = SDL_CreateSurfaceFrom(
-            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, icon.Address, icon.Pitch);
-        SDL_SetWindowIcon(Handle, surface);
-        SDL_DestroySurface(surface);
         SDL_ShowWindow(Handle);
         isShown = true;
     }

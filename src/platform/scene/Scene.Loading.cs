@@ -63,6 +63,7 @@ public static partial class Scene
         PointerRouter.Cancel();
         Time.BeginScene();
         (Name, App.RunsInBackground) = (load.Name, false);
+        Log.Info($"Scene {Name}");
         AddAll([.. builders[load.Name]()]);
     }
 }
