@@ -5,7 +5,9 @@ public sealed class game_controller : Component
 {
     public const int LevelsPerGate = 10, MostStars = 3;
 
-    const int SwitchedOff = -1;
+    /// <summary>What is stored for sound or music that is off.</summary>
+    public const int SwitchedOff = -1;
+
     const int OldCostumeCount = 11;
 
     /// <summary>The old costume flags and the keys that they became, in the order in which they are carried over.</summary>

@@ -1,13 +1,59 @@
+using static Brindlepop.Game.Scenes.SharedPages;
+using static Brindlepop.Game.Scenes.Widgets;
+
 namespace Brindlepop.Game.Scenes;
 
 /// <summary>The main menu.</summary>
 public static partial class MenuScene
 {
-    public static IEnumerable<Node> Build() =>
+    public static IEnumerable<Node> Build()
+    {
+        var menu = new MenuScript();
+        var settings = SettingsPanel(menu.SetSound, menu.SetMusic,
+            Row(24,
+                Button("Rate", Tint.Gold, menu.Rate, "rate", 288, 116),
+                Button("Fans", Tint.Plum, menu.FanPage, "thumbs-up", 288, 116)));
+
+        var canvas = SceneRoots.ScreenCanvas("Canvas", DrawOrders.Hud).With(new InitScript(), new popupcontroller(), menu, new DetectFistTime());
+        canvas.Add(
+            TitlePicture(),
+            Button("Play", Tint.Green, menu.LoadSceneMap, "play", 560, 196).At(0, -470).Pulsing(0.045f),
+            Button("Duel", Tint.Pink, menu.loadMutigame, "duel", 400, 132).At(0, -670),
+            Rail(Anchors.Left, LeftRail(menu)),
+            Rail(Anchors.Right, RightRail(menu)),
+            new Node("Promotion").Sized(220, 220).At(Anchors.BottomRight, -140, 150),
+            StatusBar(out var lives),
+            SettingsButton(settings),
+            SoundButton(menu.soundon, menu.soundoff).At(Anchors.BottomLeft, 90, 90).As(out Watcher<bool> sound),
+            MusicButton(menu.musicon, menu.musicoff).At(Anchors.BottomLeft, 220, 90).As(out Watcher<bool> music),
+            Number("", 32, 240).At(Anchors.Bottom, 0, 48).As(out Label version));
+        canvas.Add(MenuPages(menu).Select(page => page.DrawnAt(page.DrawOrder ?? DrawOrders.Pages)));
+        canvas.Add(settings, Help(), RewardPopup());
+
+        (menu.LifeObj, menu.sound, menu.music, menu.txtVersion) = (lives, sound, music, version);
+        return [SceneRoots.MainCamera(), canvas, LoadingCanvas()];
+    }
+
+    /// <summary>The buttons down the left side; there is room for four.</summary>
+    static Node[] LeftRail(MenuScript menu) =>
     [
-        SceneRoots.MainCamera(),
-        SceneRoots.ScreenCanvas("Canvas", DrawOrders.Hud).With(new InitScript(), new popupcontroller()).Add(
-            new Node("Backdrop").With(new Picture(Assets.Sprite("scenery/meadow"))),
-            new Node("Logo").At(0, 520).With(new Picture(Assets.Sprite("ui/logo")))),
     ];
+
+    /// <summary>The buttons down the right side; there is room for four.</summary>
+    static Node[] RightRail(MenuScript menu) =>
+    [
+        MenuButton("group", "Group", menu.JoinGroup),
+    ];
+
+    static Node[] MenuPages(MenuScript menu) =>
+    [
+        LiveShop(),
+        NoCoin(),
+    ];
+
+    static Node Rail(Vector2 side, Node[] buttons)
+    {
+        var inward = side == Anchors.Left ? 1 : -1;
+        return Column(22, buttons).Named("Rail").Pivoted(Anchors.Top).At(side, inward * 104, 330).SlidingIn(inward * -240, 0);
+    }
 }

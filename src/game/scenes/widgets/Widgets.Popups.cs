@@ -23,7 +23,7 @@ public static partial class Widgets
 
     /// <summary>Like a <see cref="Panel"/> outside the page system: it springs in when made active.</summary>
     public static Node OverlayPanel(string name, params IEnumerable<Node> children) =>
-        Dimmed(name, children, playsItself: true).DrawnAt(DrawOrders.Overlays);
+        Dimmed(name, children, playsItself: true).Tagged(Pages.OverlayTag).DrawnAt(DrawOrders.Overlays);
 
     /// <summary>An <see cref="OverlayPanel"/> that holds one <see cref="PopupBox"/>.</summary>
     public static Node Overlay(string name, string title, Action? onClose, params IEnumerable<Node> content) =>

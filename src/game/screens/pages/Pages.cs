@@ -20,4 +20,10 @@ public static partial class Pages
     // In several scenes.
     public const string LiveShop = "LiveShop", NoCoin = "NoCoin", GemsShop = "GemsShop", SkinShop = "SkinShop";
     public const string LuckyWheel = "LuckyWheel";
+
+    /// <summary>The help panels, which are overlays: that of the menu and the map, and that of a level.</summary>
+    public const string Help = "Tutorial", LevelHelp = "PreTutorial";
+
+    /// <summary>The tag of the popups that open over a page without being one.</summary>
+    public const string OverlayTag = "Overlay";
 }

@@ -110,6 +110,8 @@ public sealed class popupcontroller : Component
     {
         if (CPanel.uiAnimation > 0 || !Input.KeyPressed(Key.Back) || currentPage != Pages.Default)
             return;
+        if (Scene.FindTagged(Pages.OverlayTag) != null)
+            return;
 
         if (Scene.Name == SceneNames.Map)
             ShowPage(Pages.Home);

@@ -1,0 +1,19 @@
+namespace Brindlepop.Game.Scenes;
+
+public static partial class Widgets
+{
+    /// <summary>Makes a text follow a number; it is written anew only when the number changes.</summary>
+    public static Node Showing(this Node text, Func<int> number, Func<int, string> format)
+    {
+        var label = text.Get<Label>();
+        return text.With(new Watcher<int>(number, value => label.Text = format(value)));
+    }
+
+    /// <summary>Makes a text name the level that was chosen last.</summary>
+    public static Node ShowingLevel(this Node text) =>
+        text.Showing(() => Prefs.GetInt(PrefKeys.OpenLevel), level => $"Level {level}");
+
+    /// <summary>A rig that loops an animation. It takes no room in a layout.</summary>
+    public static Node Character(string rig, string animation, string? skin = null) =>
+        new Node(rig).With(new RigView(Rig.Load(rig)) { Skin = skin, StartAnimation = animation, StartLoops = true });
+}

@@ -1,0 +1,54 @@
+namespace Brindlepop.Game.Screens;
+
+public sealed partial class MenuScript
+{
+    /// <summary>The player's picture.</summary>
+    public Picture? imgAvt { get; set; }
+
+    /// <summary>A friend's marker, whose first picture is the portrait.</summary>
+    public Template? FriendMarker { get; set; }
+
+    /// <summary>The parent of the friends' markers, and the object whose children are the levels' places.</summary>
+    public Node? avt_group { get; set; }
+
+    public Node? GroupsLevel { get; set; }
+
+    public void FanPage()
+    {
+        // WIRE(Links): open the fan page
+    }
+
+    public void JoinGroup()
+    {
+        // WIRE(Links): open the group's app link, then its web page if at most 1 s of scene time has passed
+    }
+
+    public void Rate()
+    {
+        // WIRE(Links): open the store's app page
+    }
+
+    public void SetAvatar()
+    {
+        // WIRE(FB_Controller): imgAvt?.Sprite = FB_Controller.saveAvatar
+    }
+
+    public void createFriendsAvt(Sprite sprite, int level)
+    {
+        if (FriendMarker == null || GroupsLevel == null)
+            return;
+
+        var place = GroupsLevel.Children[level].LocalPosition;
+        var marker = FriendMarker.Spawn(avt_group).Scaled(1).At(place + new Vector2(place.X > 0 ? -70 : 100, 20));
+        marker.FindInBranch<Picture>()?.Sprite = sprite;
+    }
+
+    // The menu looks the same whoever is logged in and whichever costume is chosen.
+    public void LoginCallback(bool login) { }
+
+    public void SetSkinSelect1(Node skinShop) { }
+
+    public void SetSkinSelect2(Node skinShop) { }
+
+    public void SetSkinSelect3(Node skinShop) { }
+}
