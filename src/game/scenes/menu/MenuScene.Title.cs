@@ -8,7 +8,7 @@ public static partial class MenuScene
 
     /// <summary>The bubbles that hang around the logo, in the order of <see cref="BubbleColors"/>.</summary>
     static readonly (float X, float Y, float Size)[] FloatingBubbles =
-        [(-270, 330, 70), (280, 350, 62), (-610, 560, 110), (130, 215, 46), (620, 470, 96), (-110, 190, 40)];
+        [(-250, 310, 74), (240, 320, 66), (-610, 560, 110), (-290, -130, 60), (620, 470, 96), (290, -70, 50)];
 
     /// <summary>Everything on the title screen that is only to be looked at.</summary>
     static Node TitlePicture() => new Node("Title").Add(
@@ -16,13 +16,12 @@ public static partial class MenuScene
         Art("ui/rays", 1500).At(0, 560).Faded(0.45f).Spinning(60),
         RisingBubbles(),
         new Node("Bubbles").Add(FloatingBubbles.Select(FloatingBubble)),
-        Character("baby-bubble", "struggle", "yellow").Scaled(1.35f).At(10, 290).Bobbing(22, 3.1f),
         Layers(Art("ui/logo", 980).Bobbing(12, 3.4f)).At(0, 570).PoppingIn(),
-        new Node("Cats").At(0, -270).With(new BixoScript()).Add(
-            Character("cat-blue", "wave").Scaled(-1.08f, 1.08f).At(-150, 0),
-            Character("cat-pink", "idle").Scaled(1.08f).At(150, 0)),
-        Mouse("eat", -340, -640),
-        Mouse("win", 330, -610),
+        new Node("Cats").At(0, -690).With(new BixoScript()).Add(
+            Character("cat-blue", "wave").Scaled(-1.2f, 1.2f).At(-165, 0),
+            Character("cat-pink", "idle").Scaled(1.2f).At(165, 0)),
+        Mouse("eat", -430, -700),
+        Mouse("win", 0, -790),
 
         // The flight is 1000 units long; scaled up, it begins and ends off the widest screen.
         new Node("Butterflies").Scaled(1.6f).Add(

@@ -14,11 +14,12 @@ public static partial class MenuScene
                 Button("Rate", Tint.Gold, menu.Rate, "rate", 288, 116),
                 Button("Fans", Tint.Plum, menu.FanPage, "thumbs-up", 288, 116)));
 
-        var canvas = SceneRoots.ScreenCanvas("Canvas", DrawOrders.Hud).With(new InitScript(), new popupcontroller(), menu, new DetectFistTime());
+        var canvas = SceneRoots.ScreenCanvas("Canvas", DrawOrders.Hud)
+            .With(new InitScript(), new popupcontroller(), menu, new DetectFistTime());
         canvas.Add(
             TitlePicture(),
-            Button("Play", Tint.Green, menu.LoadSceneMap, "play", 560, 196).At(0, -470).Pulsing(0.045f),
-            Button("Duel", Tint.Pink, menu.loadMutigame, "duel", 400, 132).At(0, -670),
+            Button("Play", Tint.Green, menu.LoadSceneMap, "play", 560, 196).At(0, 110).Pulsing(0.045f),
+            Button("Duel", Tint.Pink, menu.loadMutigame, "duel", 400, 132).At(0, -90),
             Rail(Anchors.Left, LeftRail(menu)),
             Rail(Anchors.Right, RightRail(menu)),
             new Node("Promotion").Sized(220, 220).At(Anchors.BottomRight, -140, 150),

@@ -33,7 +33,8 @@ public static partial class SharedPages
             Icon("effects/cross", 200),
             Body("Something went wrong. Please try again later."),
             Button("OK", Tint.Green, Close)).Named("Failure").Hidden();
-        return popup = OverlayPanel("PopupSuccess", success, failure).With(new Result_Pop(success, failure, items));
+        return popup = OverlayPanel("PopupSuccess", success, failure).Colored(Palette.DeepDimmer)
+            .With(new Result_Pop(success, failure, items));
 
         void Close() => popup!.SetActive(false);
     }

@@ -98,7 +98,7 @@ public static partial class SharedPages
         return Popup(Pages.NoCoin, "Oops!", menu.CloseMenu,
             Shining(Icon("coin-pack-3", 260)),
             Heading("Not enough coins"),
-            Body("There are plenty more in the shop."),
+            Body("The shop has plenty more!"),
             Button("Get coins", Tint.Gold, OpenCoinShop, "coin")).With(menu);
     }
 

@@ -25,6 +25,9 @@ public static class Palette
     public static readonly Color Leaf = Color.Hex(0x2f9e2a);
     public static readonly Color Dimmer = Color.Hex(0x241038).Faded(0.72f);
 
+    /// <summary>Behind a page that has no box of its own.</summary>
+    public static readonly Color DeepDimmer = Color.Hex(0x2c1448).Faded(0.93f);
+
     /// <summary>The dark shade that outlines the lettering on a control of that tint.</summary>
     public static Color OutlineOn(Tint tint) => Color.Hex(tint switch
     {
