@@ -16,6 +16,7 @@ public static class BrindlepopGame
         Backdrops.Register();
 
         Register(SceneNames.Menu, MenuScene.Build);
+        Register(SceneNames.Map, MapScene.Build);
     }
 
     static void Register(string name, Func<IEnumerable<Node>> build) =>

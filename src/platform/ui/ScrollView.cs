@@ -19,6 +19,9 @@ public sealed class ScrollView(Node content, bool horizontal = false) : Control
 
     public Node Content => content;
 
+    /// <summary>The content can be pulled past its ends, and springs back. Off where nothing lies behind it.</summary>
+    public bool Overscrolls { get; init; } = true;
+
     /// <summary>From 0, with the content's left or bottom end in view, to 1, with its right or top end.</summary>
     public float NormalizedPosition
     {
@@ -60,7 +63,7 @@ public sealed class ScrollView(Node content, bool horizontal = false) : Control
     {
         var distance = (Node.ToLocal(point) - Node.ToLocal(point - movement))[axis];
         dragging = true;
-        Offset += Overscroll * distance > 0 ? distance * OverscrollResistance : distance;
+        Move(Overscroll * distance > 0 ? distance * OverscrollResistance : distance);
         velocity = float.Lerp(velocity, distance / Time.RealDelta, 0.4f);
     }
 
@@ -79,7 +82,7 @@ public sealed class ScrollView(Node content, bool horizontal = false) : Control
         if (dragging || !settling)
             return;
 
-        Offset += velocity * Time.RealDelta;
+        Move(velocity * Time.RealDelta);
         var overscroll = Overscroll;
         velocity *= MathF.Exp(-(overscroll == 0 ? Friction : SpringRate * 3) * Time.RealDelta);
         Offset -= overscroll * (1 - MathF.Exp(-SpringRate * Time.RealDelta));
@@ -88,5 +91,12 @@ public sealed class ScrollView(Node content, bool horizontal = false) : Control
 
         Offset -= Overscroll;
         StopMoving();
+    }
+
+    void Move(float distance)
+    {
+        Offset += distance;
+        if (!Overscrolls)
+            Offset -= Overscroll;
     }
 }

@@ -1,0 +1,61 @@
+namespace Brindlepop.Game.Meta;
+
+// The map's smaller duties: unlimited lives, the sound switches, the mission badge and the buttons that lead away.
+public sealed partial class MapFace
+{
+    public const int SpinPrice = 250;
+
+    public void soundon() => Game.SwitchSound(true);
+
+    public void soundoff() => Game.SwitchSound(false);
+
+    public void musicon()
+    {
+        Game.SwitchMusic(true);
+        SoundBase.Instance.playmusicmenu();
+    }
+
+    public void musicoff()
+    {
+        Game.SwitchMusic(false);
+        SoundBase.Instance.stopmusicmenu();
+    }
+
+    /// <summary>Opens the game's store page. The map then stops asking for a rating.</summary>
+    public void Rate()
+    {
+        // WIRE(Links): open the store's app page
+        Prefs.SetInt(PrefKeys.Rated, 1);
+    }
+
+    public void Gohome()
+    {
+        Game.win = false;
+        Game.LoadScene(SceneNames.Menu);
+    }
+
+    /// <summary>Asks for the rewarded video of that reward id.</summary>
+    public void Showvideo(int id)
+    {
+        // WIRE(KV_Interface): KV_Interface.ShowVideoAd(id)
+    }
+
+    public void PaytoLukyWheel()
+    {
+        if (InitScript.Instance.Gems < SpinPrice)
+        {
+            SoundBase.Play(s => s.Error);
+            popupcontroller.instance.Show_NoCoin();
+            return;
+        }
+
+        InitScript.Instance.SpendGems(SpinPrice);
+        // WIRE(MiniGame_Controller): add the field LukyController; LukyController.Get<MiniGame_Controller>().AllowPayRound()
+    }
+
+    /// <summary>Shows the mission badge while a reward waits to be claimed.</summary>
+    public void CheckNotify()
+    {
+        // WIRE(MissionManager): add the fields missionManager and objNotify; refresh the page, then show objNotify iff a mission is revealed and unclaimed
+    }
+}

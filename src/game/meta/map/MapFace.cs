@@ -1,0 +1,172 @@
+namespace Brindlepop.Game.Meta;
+
+/// <summary>The map's controller. It rebuilds the road from the stored progress whenever the scene opens.</summary>
+public sealed partial class MapFace : Component
+{
+    const int LevelsPerGate = game_controller.LevelsPerGate;
+
+    /// <summary>How far above the screen's middle the gate ahead stands: at rest, and while a gate is opened.</summary>
+    const float GateAtRest = 500, GateOnTour = 1000;
+
+    /// <summary>The avatar keeps this far above the screen's lower edge, clear of the buttons there.</summary>
+    const float AvatarMargin = 360;
+
+    const float PinTilt = 20, PinReach = 72;
+
+    static readonly Vector2 BossBesideGate = new(-200, 100), BossArrival = new(-200, 0);
+    static readonly Vector2 AvatarBesideButton = new(100, 50);
+
+    /// <summary>The scrolling content.</summary>
+    public Node GroupMap = null!;
+
+    /// <summary>The boss marker, and the gates in rising order.</summary>
+    public Node Boss = null!;
+
+    public IReadOnlyList<gate> GroupGate = [];
+
+    /// <summary>Item i is the button of level i + 1.</summary>
+    public IReadOnlyList<Level> GroupsLevel = [];
+
+    /// <summary>The player's marker on the road, and the one in the chapter list.</summary>
+    public Node myAvata = null!, myAvata2 = null!;
+
+    /// <summary>The pin of the marker on the road, which turns about its tip.</summary>
+    public Node AvatarPin = null!;
+
+    /// <summary>The cover under which the map starts.</summary>
+    public Node loadingScene = null!;
+
+    /// <summary>A promotion has been pushed.</summary>
+    public bool push_state;
+
+    /// <summary>The number of levels passed, which cannot change while the map is open.</summary>
+    int passed;
+
+    public static MapFace current { get; private set; } = null!;
+
+    /// <summary>The number of the last level.</summary>
+    public int maxlevel { get; private set; }
+
+    /// <summary>The number of game overs so far.</summary>
+    public int numbLose { get; private set; }
+
+    public int GateReached => passed / LevelsPerGate;
+
+    static game_controller Game => game_controller.current;
+
+    bool AllPassed => passed >= maxlevel;
+
+    bool StandsAtGate => passed > 0 && passed % LevelsPerGate == 0;
+
+    bool GateIsDue => StandsAtGate && !gate.IsOpen(GateReached);
+
+    Node Viewport => GroupMap.Parent!;
+
+    public void InitMap()
+    {
+        passed = Game.level_active;
+        Log.Info($"LevelActive{passed}");
+        Log.Info(Game.win ? "MapWin" : "NotWin");
+        if (Game.win)
+        {
+            Game.numbFail = 0;
+            Game.current_level = Math.Min(Game.current_level, ButtonAt(passed)) + 1;
+        }
+
+        SwitchOnButtons();
+        if (!Game.win && AllPassed)
+            popupcontroller.instance.ShowPage(Pages.ComingSoon);
+
+        setMyAvatar_Pos(passed - 1);
+        Run(passed > 0 ? movelevel(passed - 1, GateReached) : showloading());
+        if (!Game.win)
+            ShowSpecial();
+
+        jumptomylevel();
+        setBoss_pos(Game.win && GateIsDue ? GateReached - 1 : GateReached);
+    }
+
+    /// <summary>Shows the chapter after that gate.</summary>
+    public void setMap_Pos(int gate) => ScrollTo(GateAtRest - MapLandscape.GatePosition(gate + 1).Y);
+
+    /// <summary>Puts the boss at the gate after that one. Beyond the last gate he is gone.</summary>
+    public void setBoss_pos(int gate)
+    {
+        Boss.LocalPosition = MapLandscape.GatePosition(gate + 1) + BossBesideGate;
+        Boss.SetActive(gate < GroupGate.Count);
+    }
+
+    /// <summary>Puts the avatar beside the button of that index.</summary>
+    public void setMyAvatar_Pos(int level)
+    {
+        myAvata.LocalPosition = AvatarPlace(level);
+        PointPinAt(level, seconds: 0);
+    }
+
+    public void jumptomap(int map) => setMap_Pos(map);
+
+    public void jumptomylevel()
+    {
+        setMap_Pos(GateReached);
+
+        // At a gate the avatar still stands in the chapter before, which would be below the screen.
+        var lowest = Viewport.Rect.Min.Y + AvatarMargin - myAvata.LocalPosition.Y;
+        ScrollTo(MathF.Max(GroupMap.LocalPosition.Y, lowest));
+    }
+
+    /// <summary>A player who keeps losing and has bought nothing becomes a free user.</summary>
+    public void ShowSpecial()
+    {
+        // WIRE(KV_Remote): if (numbLose > KV_Remote.current.Numb_Lose_To_FreeUser && Game.UserId != 1) Game.UserId = 2;
+    }
+
+    protected override void OnWake() => current = this;
+
+    protected override void OnStart()
+    {
+        maxlevel = Game.maxlevel - 1;
+        SoundBase.Instance.playmusicmenu();
+        numbLose = Prefs.GetInt("numb_lose");
+        InitMap();
+    }
+
+    void SwitchOnButtons()
+    {
+        foreach (var (index, button) in GroupsLevel.Take((GateReached + 1) * LevelsPerGate).Index())
+        {
+            button.unlock_level();
+            if (index <= passed)
+                button.Active_Lable();
+            if (index < passed)
+                button.active_level();
+            button.current = index == passed;
+        }
+    }
+
+    void ScrollTo(float y)
+    {
+        Viewport.Get<ScrollView>().StopMoving();
+        GroupMap.LocalPosition = WithinLand(y);
+    }
+
+    /// <summary>The content's position nearest to that height at which the land still fills the screen.</summary>
+    Vector2 WithinLand(float y) =>
+        new(0, Math.Clamp(y, Viewport.Rect.Max.Y - GroupMap.Rect.Max.Y, Viewport.Rect.Min.Y - GroupMap.Rect.Min.Y));
+
+    /// <summary>That index or, beyond the road's ends, that of the nearest button.</summary>
+    int ButtonAt(int index) => Math.Clamp(index, 0, GroupsLevel.Count - 1);
+
+    Vector2 ButtonPlace(int index) => MapLandscape.LevelPosition(ButtonAt(index) + 1);
+
+    /// <summary>-1 when the middle of the map is to the left of the button of that index, otherwise 1.</summary>
+    int InnerSide(int index) => ButtonPlace(index).X > 0 ? -1 : 1;
+
+    Vector2 AvatarPlace(int index) => ButtonPlace(index) + AvatarBesideButton * new Vector2(InnerSide(index), 1);
+
+    /// <summary>Tips the avatar's pin towards a button, so that it is clear which of two neighbours it marks.</summary>
+    void PointPinAt(int index, float seconds)
+    {
+        Tween.RotateTo(AvatarPin, InnerSide(index) * -PinTilt, seconds, Ease.OutQuad);
+        Tween.MoveLocalTo(AvatarPin, new(InnerSide(index) * -PinReach, 0), seconds, Ease.OutQuad);
+    }
+}

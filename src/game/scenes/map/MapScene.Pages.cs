@@ -1,0 +1,67 @@
+using static Brindlepop.Game.Scenes.Widgets;
+
+namespace Brindlepop.Game.Scenes;
+
+public static partial class MapScene
+{
+    const float TileWidth = 740, TileHeight = 176;
+
+    static Node HomePage(MapFace map) =>
+        Popup(Pages.Home, "Main menu", Back,
+            Actor("cat-blue", "wave"),
+            Body("Go back to the main menu?", 48),
+            Row(Button("Stay", Tint.Blue, Back, width: 330), Button("Home", Tint.Green, map.Gohome, "home", 360)));
+
+    static Node ComingSoonPage() =>
+        Popup(Pages.ComingSoon, "Coming soon", Back,
+            Shining(Icon("trophy", 260)),
+            Heading("You passed every level!", 58),
+            Body("New levels are on their way. Until then, can you win three stars on them all?"),
+            Button("OK", Tint.Green, Back));
+
+    static Node RatePage(MapFace map) =>
+        Popup(Pages.Rate, "Having fun?", Back,
+            Shining(Icon("rate", 240)),
+            Row(8, Enumerable.Range(1, 5).Select(star => Art("ui/star", 104).PoppingIn(0.15f + star * 0.08f))),
+            Body("If you enjoy Brindlepop, please take a moment to rate it."),
+            Row(Button("Later", Tint.Blue, Back, width: 330), Button("Rate", Tint.Green, AndBack(map.Rate), width: 360)));
+
+    static Node ChapterList(MapFace map) =>
+        Popup(Pages.Chapters, "Chapters", Back,
+            ScrollList(TileWidth, 1180,
+                [PlayerMarker(map), .. Enumerable.Range(1, Chapters.Count).Select(number => ChapterTile(map, number))]));
+
+    static Node PlayerMarker(MapFace map) =>
+        Row(16,
+            Pin(84).As(out map.myAvata2),
+            Heading("You are at level", 46),
+            GoldText("000", 60, 130).Aligned(TextAlign.Left).As(out Label level))
+            .Named("Player").With(new user_map(level));
+
+    static Node ChapterTile(MapFace map, int number)
+    {
+        const float textX = -20, textWidth = 340;
+        var (chapter, last) = (Chapters.Get(number), number * game_controller.LevelsPerGate);
+        var levels = $"Levels {last - game_controller.LevelsPerGate + 1}-{last}";
+        var open = Look(CardLook.Normal, Amount("ui/star", "", 42, 130).At(255, 6).As(out Label stars)).Hidden();
+        var locked = Look(CardLook.Disabled, Icon("lock", 84).Colored(Palette.Lilac).At(270, 6));
+        var tile = new map_emty { mapface = map, numbStar = stars, OpenLook = open, LockedLook = locked };
+        return Layers(
+                open,
+                locked,
+                Icon($"map/props/{chapter.Scenery.Landmarks[0]}", 126).At(-280, 6),
+                Heading(chapter.Name, 46, textWidth, lines: 1).Aligned(TextAlign.Left).At(textX, 34),
+                Body(levels, 36, textWidth, lines: 1).Aligned(TextAlign.Left).At(textX, -24))
+            .Named($"{map_emty.NamePrefix}{number})").CulledBeyond(TileWidth / 2).With(tile).Tappable(AndBack(tile.jumptomap));
+
+        static Node Look(CardLook look, Node mark) => Card(look).Sized(TileWidth, TileHeight).Add(mark);
+    }
+
+    static Node Actor(string rig, string animation) =>
+        Spacer(340, 350).Add(
+            new Node(rig).At(0, -165).With(new RigView(Rig.Load(rig)) { StartAnimation = animation, StartLoops = true }));
+
+    static void Back() => popupcontroller.instance.PreviousPage();
+
+    static Action AndBack(Action action) => action + Back;
+}
