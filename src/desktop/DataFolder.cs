@@ -1,6 +1,6 @@
 namespace Brindlepop.Desktop;
 
-/// <summary>The folder of the player's files, claimed for one running game. The system frees the claim on a crash.</summary>
+/// <summary>The folder of the player's files, claimed for one running game. Even a crash frees it.</summary>
 sealed class DataFolder : IDisposable
 {
     readonly FileStream claim;
@@ -16,7 +16,7 @@ sealed class DataFolder : IDisposable
         }
         catch (IOException exception) when (IsSharingViolation(exception))
         {
-            throw new HostException($"Another Brindlepop is using {Path}. Close it, or give this one its own --data-dir.");
+            throw new HostException($"Another Brindlepop is using {Path}. Close it, or choose another --data-dir.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

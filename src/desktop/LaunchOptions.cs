@@ -11,7 +11,8 @@ sealed record LaunchOptions(string DataFolder, int Seed, (int Width, int Height)
     const int ShortestSide = 160, LongestSide = 8192;
 
     static string DefaultDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Brindlepop");
 
     /// <summary>Plays with the options given, or shows the help or what is wrong. Returns the exit code.</summary>
@@ -40,7 +41,9 @@ sealed record LaunchOptions(string DataFolder, int Seed, (int Width, int Height)
             dataFolder, seed, size,
         };
         command.SetAction(given => play(new LaunchOptions(
-            given.GetValue(dataFolder) ?? DefaultDataFolder, given.GetValue(seed) ?? Random.Shared.Next(), given.GetValue(size))));
+            given.GetValue(dataFolder) ?? DefaultDataFolder,
+            given.GetValue(seed) ?? Random.Shared.Next(),
+            given.GetValue(size))));
 
         var result = command.Parse(args);
         if (result.Errors is not [var first, ..])

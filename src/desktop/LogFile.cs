@@ -4,7 +4,7 @@ using System.Text;
 
 namespace Brindlepop.Desktop;
 
-/// <summary>Writes the log to the data folder on a thread of its own. A full file becomes the one older file kept.</summary>
+/// <summary>Writes the log on a thread of its own. A full file becomes the one older file that is kept.</summary>
 sealed class LogFile : IDisposable
 {
     public const string FileName = "log.txt", OlderName = "log.old.txt";

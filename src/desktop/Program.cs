@@ -11,32 +11,46 @@ static class Program
     static int Main(string[] args)
     {
         Window.Prepare();
-        return LaunchOptions.Parse(args, Console.Out, Console.Error, Play);
+        return LaunchOptions.Parse(args, Console.Out, Console.Error, Launch);
     }
 
-    static int Play(LaunchOptions options)
+    static int Launch(LaunchOptions options)
     {
         try
         {
             using var folder = new DataFolder(options.DataFolder);
             var settings = Settings.Load(folder.Path);
             using var log = new LogFile(folder.Path);
-            using var prefs = new PrefsFile(folder.Path);
-            using var window = new Window(options.Size);
-            using (var host = new WindowHost(window, folder.Path, prefs, settings, options.Seed))
-            {
-                BrindlepopGame.Start();
-                host.Run();
-            }
-
-            prefs.Dispose();
-            return prefs.Failure is { } failure ? Fail($"The progress could not be saved: {failure.Message}") : 0;
+            return Play(options with { DataFolder = folder.Path }, settings);
         }
         catch (Exception exception)
             when (exception is HostException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
             return Fail(exception.Message);
         }
+    }
+
+    static int Play(LaunchOptions options, Settings settings)
+    {
+        var prefs = new PrefsFile(options.DataFolder);
+        try
+        {
+            using var window = new Window(options.Size);
+            using var host = new WindowHost(window, options.DataFolder, prefs, settings, options.Seed);
+            BrindlepopGame.Start();
+            host.Run();
+        }
+        catch (Exception exception) when (exception is not HostException)
+        {
+            Log.Fault(exception);
+            return Fail($"{exception.Message} See {Path.Combine(options.DataFolder, LogFile.FileName)}.");
+        }
+        finally
+        {
+            prefs.Dispose();
+        }
+
+        return prefs.Failure is { } failure ? Fail($"The progress could not be saved: {failure.Message}") : 0;
     }
 
     static int Fail(string reason)

@@ -57,7 +57,8 @@ public sealed class LaunchTests : IDisposable
     /// <summary>Runs the real program with no display, and returns the single line with which it fails.</summary>
     string Refusal(params string[] args)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Window).Assembly.Location, "--data-dir", folder.Path, .. args])
+        var game = typeof(Window).Assembly.Location;
+        var start = new ProcessStartInfo("dotnet", [game, "--data-dir", folder.Path, .. args])
         {
             RedirectStandardError = true,
             Environment = { ["SDL_VIDEO_DRIVER"] = "x11", ["DISPLAY"] = "" },

@@ -12,7 +12,8 @@ public sealed class PrefsFileTests : IDisposable
     [Fact]
     public void The_last_of_many_saves_is_what_the_next_run_reads()
     {
-        var last = new PrefsData(new() { ["coins"] = int.MinValue }, new() { ["volume"] = 0.1f }, new() { ["\"ü\""] = "猫\n\\" });
+        var last = new PrefsData(
+            new() { ["coins"] = int.MinValue }, new() { ["volume"] = 0.1f }, new() { ["\"ü\""] = "猫\n\\" });
         using (var file = new PrefsFile(folder.Path))
         {
             for (var coins = 0; coins < 500; coins++)

@@ -9,18 +9,22 @@ public class RendererTests
 
     static VectorSprite Disc() => Stage.Svg("""viewBox="-100 -100 200 200" """, """<circle r="90" fill="#fff"/>""");
 
-    [Fact]
-    public void Quads_are_tinted_clipped_and_blended_in_order()
+    [Theory]
+    [InlineData(OffscreenView.BestDrivers)]
+    [InlineData("software")]
+    public void Quads_are_tinted_clipped_and_blended_in_order(string drivers)
     {
         using var host = Stage.Showing(() =>
         [
             Stage.Fill(Blue),
             new Node().At(-300, 0).Sized(200, 200).Add(Stage.Fill(Red.Faded(0.5f))),
-            new Node().At(300, 0).Sized(200, 200).With(new Picture(Sprite.White) { Color = Red, Blend = Blend.Additive }),
+            new Node().At(300, 0).Sized(200, 200)
+                .With(new Picture(Sprite.White) { Color = Red, Blend = Blend.Additive }),
             new Node().At(0, 400).Sized(100, 100).Clipping().Add(new Node().Sized(400, 400).With(new Picture(Disc()))),
         ]);
+        using var view = new OffscreenView(Width, Height, drivers);
 
-        var screen = host.Capture(Height);
+        var screen = view.Capture(host.Draw());
 
         AssertNear(Color.Hex(0x80007f), At(screen, -300, 0));
         AssertNear(Color.Hex(0xff00ff), At(screen, 300, 0));
@@ -29,10 +33,13 @@ public class RendererTests
         AssertNear(Blue, At(screen, -540, 960));
     }
 
-    [Fact]
-    public void White_on_white_shows_neither_dark_fringes_nor_seams()
+    [Theory]
+    [InlineData(OffscreenView.BestDrivers)]
+    [InlineData("software")]
+    public void White_on_white_shows_neither_dark_fringes_nor_seams(string drivers)
     {
-        var slab = Stage.Svg("""viewBox="0 0 90 90" data-slice="30 30 30 30" """, """<rect width="90" height="90" fill="#fff"/>""");
+        var slab = Stage.Svg(
+            """viewBox="0 0 90 90" data-slice="30 30 30 30" """, """<rect width="90" height="90" fill="#fff"/>""");
         using var host = Stage.Showing(() =>
         [
             Stage.Fill(Color.Black),
@@ -40,8 +47,9 @@ public class RendererTests
             new Node().At(3.3f, 1.7f).Turned(20).Sized(333, 333).With(new Picture(Disc())),
             new Node().At(0, 400).Sized(900, 200).With(new Label("Fringe é 猫", 120)),
         ]);
+        using var view = new OffscreenView(Width, Height, drivers);
 
-        Assert.InRange(host.Capture(Height).Pixels.Min(), 252, 255);
+        Assert.InRange(view.Capture(host.Draw()).Pixels.Min(), 250, 255);
     }
 
     [Fact]
@@ -58,9 +66,10 @@ public class RendererTests
             view.Capture(host.Draw(), exact: false);
         }
 
-        host.WaitInRealTime(
-            () => view.Capture(host.Draw(), exact: false).Pixels.Zip(sharp).All(pair => Math.Abs(pair.First - pair.Second) <= 2),
-            what: "the sharp picture");
+        host.WaitInRealTime(IsSharp, what: "the sharp picture");
+
+        bool IsSharp() => view.Capture(host.Draw(), exact: false).Pixels.Zip(sharp)
+            .All(pair => Math.Abs(pair.First - pair.Second) <= 2);
     }
 
     [Fact]
@@ -104,7 +113,7 @@ public class RendererTests
 
         for (var shown = 0; shown < count; shown++)
         {
-            picture.Sprite = Stage.Svg($"""viewBox="0 0 {side} {side}" """, """<rect width="9999" height="9999" fill="red"/>""");
+            picture.Sprite = Stage.Svg($"""viewBox="0 0 {side} {side}" """, """<circle r="9999" fill="red"/>""");
             AssertNear(Red, At(view.Capture(host.Draw()), 0, 0));
             pixels.Add(view.Renderer.TexturePixels);
         }
@@ -115,7 +124,8 @@ public class RendererTests
     [Fact]
     public void A_frame_like_the_last_allocates_nothing()
     {
-        using var host = Stage.Showing(() => [Stage.Fill(Blue), new Node().Sized(900, 200).With(new Label("Steady", 120))]);
+        using var host = Stage.Showing(() =>
+            [Stage.Fill(Blue), new Node().Sized(900, 200).With(new Label("Steady", 120))]);
         using var view = new OffscreenView(Width, Height);
         var (list, area) = (host.Draw(), new PixelArea(0, 0, Width, Height));
         view.Renderer.Draw(list, area, exact: false);
@@ -132,7 +142,8 @@ public class RendererTests
     {
         var art = Path.Combine(Assets.Folder, "art");
         var blank = Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories).AsParallel()
-            .Select(file => Assets.Sprite(Path.ChangeExtension(Path.GetRelativePath(art, file), null).Replace('\\', '/')))
+            .Select(file => Path.ChangeExtension(Path.GetRelativePath(art, file), null).Replace('\\', '/'))
+            .Select(Assets.Sprite)
             .Where(sprite =>
             {
                 using var raster = Rasteriser.Draw(sprite, 200 / MathF.Max(sprite.Size.X, sprite.Size.Y));

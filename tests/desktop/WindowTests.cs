@@ -32,7 +32,8 @@ public class WindowTests
     [InlineData(540, 960, 0, 0, 540, 960)]
     [InlineData(1920, 960, 690, 0, 540, 960)]
     [InlineData(540, 1200, 0, 120, 540, 960)]
-    public void The_view_keeps_its_shape_between_bars(int width, int height, int x, int y, int viewWidth, int viewHeight) =>
+    public void The_view_keeps_its_shape_between_bars(
+        int width, int height, int x, int y, int viewWidth, int viewHeight) =>
         Assert.Equal(new PixelArea(x, y, viewWidth, viewHeight), Window.Fit(9f / 16, width, height));
 
     [Fact]
@@ -48,6 +49,7 @@ public class WindowTests
         }
 
         Assert.EndsWith(" 300\n", File.ReadAllText(folder[LogFile.FileName]));
-        Assert.InRange(Directory.GetFiles(folder.Path).Sum(file => new FileInfo(file).Length), 1, 2 * LogFile.MostBytes);
+        var bytes = Directory.GetFiles(folder.Path).Sum(file => new FileInfo(file).Length);
+        Assert.InRange(bytes, 1, 2 * LogFile.MostBytes);
     }
 }

@@ -46,11 +46,11 @@ public sealed partial class HeadlessHost
         TapWhenReachable($"'{node}'", control is null or ScrollView ? () => FreePointOn(node) : () => PointOn(control));
     }
 
-    /// <summary>Taps the reachable control whose node has that name or, failing that, whose label has that text.</summary>
+    /// <summary>Taps the control that <see cref="FindControl"/> finds.</summary>
     public void Tap(string nameOrText) =>
         TapWhenReachable($"'{nameOrText}'", () => FindControl(nameOrText) is { } control ? PointOn(control) : null);
 
-    /// <summary>Presses, moves at an even speed and lets go. The points stay where they were on screen at the start.</summary>
+    /// <summary>Presses, moves at an even speed and lets go. A camera that moves does not move the points.</summary>
     public void Drag(Vector2 from, Vector2 to, double seconds = 0.3)
     {
         var (start, end, frames) = (Camera.ToView(from), Camera.ToView(to), Math.Max(1, FramesIn(seconds)));

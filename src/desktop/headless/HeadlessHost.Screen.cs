@@ -15,7 +15,7 @@ public sealed partial class HeadlessHost
             .Where(control => control is not ScrollView && PointOn(control) != null),
     ];
 
-    /// <summary>The texts on screen without their tags, in the order of the tree; those behind a page count too.</summary>
+    /// <summary>The texts on screen, without tags, in the order of the tree. Those behind a page count too.</summary>
     public List<string> VisibleTexts() => [.. VisibleNodes(transparentToo: false).SelectMany(TextsOn)];
 
     /// <summary>The reachable control whose node has that name or, failing that, whose label has that text.</summary>

@@ -88,7 +88,7 @@ public sealed partial class HeadlessHost : IDisposable
         return true;
     }
 
-    /// <summary>Waits with frames that take their real time, for what another thread or a server must do first.</summary>
+    /// <summary>Waits with frames that take their real time, for the work of another thread or a server.</summary>
     public void WaitInRealTime(Func<bool> condition, double timeoutSeconds = 10, string what = "the condition")
     {
         var start = Stopwatch.GetTimestamp();
@@ -120,7 +120,7 @@ public sealed partial class HeadlessHost : IDisposable
         StartAgain(awayFor);
     }
 
-    /// <summary>Ends the game as a crash would, losing what was not saved, and starts it again after some time.</summary>
+    /// <summary>Restarts after a crash, which loses what was not saved.</summary>
     public void Kill(TimeSpan awayFor = default)
     {
         storage = new MemoryPrefs(storage.Saved);

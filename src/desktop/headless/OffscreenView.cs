@@ -6,11 +6,13 @@ namespace Brindlepop.Desktop;
 /// <summary>The window's renderer with no display behind it. It belongs to the thread that made it.</summary>
 sealed unsafe class OffscreenView : IDisposable
 {
+    public const string BestDrivers = "opengl,opengles2,software";
+
     readonly SDL_Window* window;
     readonly SDL_Renderer* sdl;
     readonly PixelArea view;
 
-    public OffscreenView(int width, int height)
+    public OffscreenView(int width, int height, string drivers = BestDrivers)
     {
         // "offscreen" uses OpenGL where the machine has it, and so gives the window's own pixels.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -18,7 +20,7 @@ sealed unsafe class OffscreenView : IDisposable
         var started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
         window = started ? SDL_CreateWindow("", width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN) : null;
-        sdl = window == null ? null : SDL_CreateRenderer(window, "opengl,opengles2,software");
+        sdl = window == null ? null : SDL_CreateRenderer(window, drivers);
         if (sdl == null)
             throw HostException.FromSdl("There is nothing to draw a screenshot with");
 

@@ -1,6 +1,6 @@
 namespace Brindlepop.Desktop;
 
-/// <summary>Notes what the game plays. A looping sound plays until it is stopped, any other for half a second.</summary>
+/// <summary>Notes what the game plays. A loop plays until it is stopped, any other sound for half a second.</summary>
 public sealed class SoundRecorder(ITimeSource clock) : ISoundOutput
 {
     const int NamesKept = 2000;

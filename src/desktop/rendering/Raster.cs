@@ -35,7 +35,39 @@ sealed class Raster(int pictureWidth, int pictureHeight) : IDisposable
         IsOpaque = pixmap.ComputeIsOpaque();
     }
 
+    /// <summary>
+    /// Turns the pixels to straight alpha. A clear pixel takes a neighbour's colour, since filtering would otherwise
+    /// mix its black into the picture's edge.
+    /// </summary>
+    public void Straighten()
+    {
+        const uint colorMask = 0xffffff;
+        var width = Width;
+        var pixels = Pixels;
+        foreach (ref var pixel in pixels)
+        {
+            if (pixel >> 24 is > 0 and < 255 and var alpha)
+                pixel = alpha << 24 | Divide(pixel, 16, alpha) | Divide(pixel, 8, alpha) | Divide(pixel, 0, alpha);
+        }
+
+        ReadOnlySpan<int> neighbours = [-1, 1, -width, width, -width - 1, -width + 1, width - 1, width + 1];
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            if (pixels[i] > colorMask)
+                continue;
+
+            foreach (var offset in neighbours)
+            {
+                if ((uint)(i + offset) < pixels.Length && pixels[i + offset] > colorMask)
+                    pixels[i] = pixels[i + offset] & colorMask;
+            }
+        }
+    }
+
     public void Dispose() => bitmap.Dispose();
+
+    static uint Divide(uint pixel, int shift, uint alpha) =>
+        Math.Min(255, (pixel >> shift & 255) * 255 / alpha) << shift;
 
     void RepeatEdges()
     {

@@ -6,7 +6,7 @@ namespace Brindlepop.Desktop;
 /// <summary>Turns sprites into pixels. Any thread may call it.</summary>
 static class Rasteriser
 {
-    /// <summary>Draws a sprite at about <paramref name="scale"/> pixels per unit; a bitmap keeps its own size.</summary>
+    /// <summary>Draws a sprite at about so many pixels per unit; a bitmap keeps its own size.</summary>
     public static Raster Draw(Sprite sprite, float scale)
     {
         // The picture is stretched by a hair to fill whole pixels, so that its edges are the sprite's.
@@ -27,7 +27,7 @@ static class Rasteriser
                     Paint(canvas, bitmap);
                     break;
                 default:
-                    throw new NotSupportedException($"A {sprite.GetType().Name} is no kind of sprite that can be drawn.");
+                    throw new NotSupportedException($"A {sprite.GetType().Name} cannot be drawn.");
             }
         });
         return raster;

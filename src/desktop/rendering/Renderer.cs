@@ -9,16 +9,20 @@ public readonly record struct PixelArea(int X, int Y, int Width, int Height)
     internal SDL_Rect ToSdl() => new() { x = X, y = Y, w = Width, h = Height };
 }
 
-/// <summary>Draws a draw list in as few batches as its order allows, for the window and for screenshots alike.</summary>
+/// <summary>Draws a list in as few batches as its order allows, for the window and for screenshots.</summary>
 sealed unsafe class Renderer : IDisposable
 {
     const int BatchQuads = 2048;
     const SDL_BlendMode Copying = (SDL_BlendMode)SDL_BLENDMODE_NONE;
-    const SDL_BlendMode Blending = (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED;
-    const SDL_BlendMode Adding = (SDL_BlendMode)SDL_BLENDMODE_ADD_PREMULTIPLIED;
 
     readonly SDL_Renderer* sdl;
     readonly TextureCache textures;
+    readonly SDL_BlendMode blending, adding;
+
+    // SDL's last resort, for a machine with no graphics driver. It cannot blend premultiplied triangles, and leaves
+    // gaps between quads unless their corners lie on whole pixels.
+    readonly bool isSoftware;
+
     readonly SDL_Vertex[] vertices = new SDL_Vertex[BatchQuads * 4];
     readonly int[] indices = [.. Enumerable.Range(0, BatchQuads).SelectMany(quad => Triangles(quad * 4))];
     (TexturePage? Page, SDL_BlendMode Blend, Rect Clip) batch;
@@ -28,7 +32,10 @@ sealed unsafe class Renderer : IDisposable
     public Renderer(SDL_Renderer* sdl)
     {
         this.sdl = sdl;
-        textures = new TextureCache(sdl);
+        isSoftware = SDL_GetRendererName(sdl) == "software";
+        blending = (SDL_BlendMode)(isSoftware ? SDL_BLENDMODE_BLEND : SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        adding = (SDL_BlendMode)(isSoftware ? SDL_BLENDMODE_ADD : SDL_BLENDMODE_ADD_PREMULTIPLIED);
+        textures = new TextureCache(sdl, straightAlpha: isSoftware);
     }
 
     /// <summary>The pixels that the textures hold between them.</summary>
@@ -62,7 +69,7 @@ sealed unsafe class Renderer : IDisposable
         // The shaders come first, since the pictures must wait for the SVG library anyway.
         using var page = new TexturePage(sdl, 1, 1);
         viewSize = Vector2.One;
-        foreach (var blend in (ReadOnlySpan<SDL_BlendMode>)[Copying, Blending, Adding])
+        foreach (var blend in (ReadOnlySpan<SDL_BlendMode>)[Copying, blending, adding])
         {
             batch = (page, blend, Rect.Unit);
             batched = 1;
@@ -78,14 +85,14 @@ sealed unsafe class Renderer : IDisposable
 
     static int[] Triangles(int first) => [first, first + 1, first + 2, first, first + 2, first + 3];
 
-    static SDL_BlendMode BlendOf(in Quad quad, SpriteImage image)
+    SDL_BlendMode BlendOf(in Quad quad, SpriteImage image)
     {
         if (quad.Blend == Blend.Additive)
-            return Adding;
+            return adding;
 
         // Copying a backdrop is much cheaper than blending it where there is no graphics card.
         var opaque = image.Page.IsOpaque && (quad.A.Color.A & quad.B.Color.A & quad.C.Color.A & quad.D.Color.A) == 255;
-        return opaque ? Copying : Blending;
+        return opaque ? Copying : blending;
     }
 
     void Add(in Quad quad, SpriteImage image)
@@ -106,16 +113,16 @@ sealed unsafe class Renderer : IDisposable
 
     SDL_Vertex Corner(in Vertex vertex, SpriteImage image)
     {
-        var position = vertex.Position * viewSize;
+        var position = isSoftware ? Vector2.Round(vertex.Position * viewSize) : vertex.Position * viewSize;
         var uv = image.Uv.At(vertex.Uv);
         var color = vertex.Color;
         var alpha = color.A / 255f;
-        var premultiply = alpha / 255f;
+        var factor = (isSoftware ? 1 : alpha) / 255f;
         return new SDL_Vertex
         {
             position = { x = position.X, y = position.Y },
             tex_coord = { x = uv.X, y = uv.Y },
-            color = { r = color.R * premultiply, g = color.G * premultiply, b = color.B * premultiply, a = alpha },
+            color = { r = color.R * factor, g = color.G * factor, b = color.B * factor, a = alpha },
         };
     }
 

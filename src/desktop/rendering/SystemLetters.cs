@@ -14,12 +14,13 @@ static class SystemLetters
     const float OwnWeight = 14;
 
     static readonly string[] FontFolders = ["/usr/share/fonts", "/usr/local/share/fonts"];
+    static readonly EnumerationOptions Everywhere = new() { RecurseSubdirectories = true };
 
     // Bold, upright and sans-serif fonts come first, being the most like the alphabet.
     static readonly Lazy<string[]> fontFiles = new(() =>
     [
         .. FontFolders.Where(Directory.Exists)
-            .SelectMany(folder => Directory.EnumerateFiles(folder, "*.?t?", new EnumerationOptions { RecurseSubdirectories = true }))
+            .SelectMany(folder => Directory.EnumerateFiles(folder, "*.?t?", Everywhere))
             .OrderBy(file => file.Contains("Italic") || file.Contains("Oblique") || file.Contains("Mono"))
             .ThenByDescending(file => file.Contains("Sans"))
             .ThenByDescending(file => file.Contains("Bold"))
@@ -68,5 +69,7 @@ static class SystemLetters
     static IEnumerable<SKTypeface> Candidates(int codePoint) =>
         SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, codePoint) is { } match
             ? [match]
-            : fontFiles.Value.Select(file => typefaces.GetOrAdd(file, static file => SKTypeface.FromFile(file))).OfType<SKTypeface>();
+            : fontFiles.Value.Select(Open).OfType<SKTypeface>();
+
+    static SKTypeface? Open(string file) => typefaces.GetOrAdd(file, static file => SKTypeface.FromFile(file));
 }

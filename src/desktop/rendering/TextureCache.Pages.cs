@@ -49,7 +49,7 @@ sealed unsafe partial class TextureCache
         return (page, page.Reserve(raster)!.Value);
     }
 
-    /// <summary>Lets go of what has not been drawn for longest, so that memory stays flat however long the run.</summary>
+    /// <summary>Lets go of what has not been drawn for longest, so that memory stays flat.</summary>
     void Trim(PixelArea view)
     {
         hasGrown = false;

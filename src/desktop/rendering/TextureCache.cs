@@ -4,7 +4,7 @@ using SDL;
 namespace Brindlepop.Desktop;
 
 /// <summary>Keeps every sprite that is being drawn on a texture, at the size that it is drawn at.</summary>
-sealed unsafe partial class TextureCache(SDL_Renderer* renderer) : IDisposable
+sealed unsafe partial class TextureCache(SDL_Renderer* renderer, bool straightAlpha) : IDisposable
 {
     readonly Dictionary<Sprite, CachedSprite> sprites = [];
     readonly HashSet<(CachedSprite Sprite, int Step)> urgent = [];
@@ -98,7 +98,8 @@ sealed unsafe partial class TextureCache(SDL_Renderer* renderer) : IDisposable
             .OrderByDescending(job => job.Sprite.Sprite.Size.Y * job.Sprite.ScaleAt(job.Step))
             .ToList();
         urgent.Clear();
-        Parallel.ForEach(Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering), job => job.Run());
+        var oneByOne = Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(oneByOne, job => job.Run(straightAlpha));
         jobs.ForEach(Install);
     }
 
@@ -110,7 +111,7 @@ sealed unsafe partial class TextureCache(SDL_Renderer* renderer) : IDisposable
 
     void RunInBackground(Job job) => background.StartNew(() =>
     {
-        job.Run();
+        job.Run(straightAlpha);
         finished.Enqueue(job);
     });
 
@@ -130,10 +131,12 @@ sealed unsafe partial class TextureCache(SDL_Renderer* renderer) : IDisposable
         }
     }
 
-    static void Refresh(SpriteImage image, BitmapSprite bitmap)
+    void Refresh(SpriteImage image, BitmapSprite bitmap)
     {
         image.Owner.Version = bitmap.Version;
         using var raster = Rasteriser.Draw(bitmap, scale: 1);
+        if (straightAlpha)
+            raster.Straighten();
         image.Page.Upload(raster, image.Area);
     }
 
@@ -146,11 +149,13 @@ sealed unsafe partial class TextureCache(SDL_Renderer* renderer) : IDisposable
         public Raster? Raster { get; private set; }
         public Exception? Failure { get; private set; }
 
-        public void Run()
+        public void Run(bool straighten)
         {
             try
             {
                 Raster = Rasteriser.Draw(Sprite.Sprite, Sprite.ScaleAt(Step));
+                if (straighten)
+                    Raster.Straighten();
             }
             catch (Exception exception)
             {

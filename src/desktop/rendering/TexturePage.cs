@@ -30,8 +30,8 @@ sealed unsafe class TexturePage : IDisposable
     public TexturePage(SDL_Renderer* renderer, int width, int height)
     {
         (this.width, this.height) = (width, height);
-        Texture = SDL_CreateTexture(
-            renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
+        Texture = SDL_CreateTexture(renderer,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
         if (Texture == null)
             throw HostException.FromSdl($"A texture of {width}x{height} pixels could not be made");
     }

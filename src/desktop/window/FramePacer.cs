@@ -3,7 +3,7 @@ namespace Brindlepop.Desktop;
 /// <summary>Says how many logic frames are due, so that there are sixty a second whatever the display's rate.</summary>
 sealed class FramePacer
 {
-    /// <summary>After a stall the game catches up this much and forgets the rest, rather than leap or fall ever further behind.</summary>
+    /// <summary>After a stall the game catches up this much and forgets the rest, rather than leap ahead.</summary>
     public const int MostFramesAtOnce = 5;
 
     const double Period = 1.0 / Time.FramesPerSecond;

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace Brindlepop.Desktop;
 
-/// <summary>Takes the mixer's output to the default loudspeakers; where there are none, the game plays silently.</summary>
+/// <summary>Takes the mixer's output to the default loudspeakers; with none, the game plays silently.</summary>
 sealed unsafe class SoundDevice : IDisposable
 {
     const int Channels = 2;
@@ -39,7 +39,7 @@ sealed unsafe class SoundDevice : IDisposable
         self = GCHandle.Alloc(this);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnDemand, GCHandle.ToIntPtr(self));
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnDemand, (nint)self);
 
         if (stream == null)
             Log.Warn($"There is no sound device, so the game plays silently: {SDL_GetError()}");
@@ -47,7 +47,7 @@ sealed unsafe class SoundDevice : IDisposable
             SDL_ResumeAudioStreamDevice(stream);
     }
 
-    /// <summary>With no device to ask for samples, the frames use them up, so that sounds still come to their end.</summary>
+    /// <summary>With no device to ask for samples, the frames use them up, so that sounds still end.</summary>
     public void PassFrame()
     {
         if (stream == null)

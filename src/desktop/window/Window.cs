@@ -10,6 +10,9 @@ public sealed unsafe class Window : IDisposable
     const float UsualAspect = 9f / 16, NarrowestAspect = 9f / 20, WidestAspect = 3f / 4;
     const float ShareOfDisplay = 0.9f;
     const int IconPixels = 128, SmallestHeight = 160;
+    const SDL_WindowFlags Unseen = (SDL_WindowFlags)(SDL_WINDOW_MINIMIZED | SDL_WINDOW_OCCLUDED);
+    const SDL_WindowFlags Style =
+        (SDL_WindowFlags)(SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN);
 
     static Task<Raster>? icon;
 
@@ -19,7 +22,7 @@ public sealed unsafe class Window : IDisposable
     bool isShown;
 
     /// <param name="size">In the desktop's units; when null, the window fits the display.</param>
-    /// <param name="waitsForDisplay">Off for measuring, so that showing a frame takes only the time of its work.</param>
+    /// <param name="waitsForDisplay">Off for measuring, so that a frame takes only the time of its work.</param>
     /// <exception cref="HostException">There is no display, or nothing to draw with.</exception>
     public Window((int Width, int Height)? size, bool waitsForDisplay = true)
     {
@@ -29,8 +32,7 @@ public sealed unsafe class Window : IDisposable
         var view = Fit(aspect, width, height);
         ScreenSize = (view.Width, view.Height);
 
-        Handle = SDL_CreateWindow(Title, width, height,
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        Handle = SDL_CreateWindow(Title, width, height, Style);
         sdl = Handle == null ? null : SDL_CreateRenderer(Handle, (byte*)null);
         if (sdl == null)
             throw HostException.FromSdl("The window could not be opened");
@@ -46,8 +48,7 @@ public sealed unsafe class Window : IDisposable
     public (int Width, int Height) ScreenSize { get; }
 
     /// <summary>Nothing of the window can be seen: it is minimised, or wholly covered.</summary>
-    public bool IsOutOfSight =>
-        (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+    public bool IsOutOfSight => (SDL_GetWindowFlags(Handle) & Unseen) != 0;
 
     internal SDL_Window* Handle { get; }
 
@@ -81,7 +82,7 @@ public sealed unsafe class Window : IDisposable
         return Rasteriser.Draw(art, IconPixels / art.Size.Y);
     });
 
-    /// <summary>Draws a list and puts it on screen. <paramref name="exact"/> waits for every sprite's full sharpness.</summary>
+    /// <summary>Puts a list on screen. <paramref name="exact"/> waits for every sprite's full sharpness.</summary>
     public void Show(DrawList list, bool exact = false)
     {
         // The window appears with its first picture, not as a black box before it.
@@ -135,8 +136,9 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
 
         // Left to itself, SDL would settle for a driver that shows nothing. SDL_VIDEO_DRIVER still overrides this.
+        var hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "" ? "x11" : "wayland,x11");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw HostException.FromSdl("There is no display to open a window on");
     }

@@ -79,7 +79,9 @@ public sealed partial class WindowHost
                 queue.Scroll(input.wheel.y);
                 break;
             case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
-                _ = input.Type == SDL_EVENT_FINGER_DOWN ? fingers.Add(input.tfinger.fingerID) : fingers.Remove(input.tfinger.fingerID);
+                fingers.Remove(input.tfinger.fingerID);
+                if (input.Type == SDL_EVENT_FINGER_DOWN)
+                    fingers.Add(input.tfinger.fingerID);
                 queue.ExtraTouches = Math.Max(0, fingers.Count - 1);
                 break;
             case SDL_EVENT_KEY_DOWN:

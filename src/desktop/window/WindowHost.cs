@@ -64,7 +64,7 @@ public sealed partial class WindowHost : IDisposable
         }
     }
 
-    /// <summary>Takes the player's input, runs some logic frames and shows the result, without waiting for its time.</summary>
+    /// <summary>Takes the player's input, runs some logic frames and shows the result, all at once.</summary>
     public void Advance(int frames)
     {
         TakeEvents();
@@ -87,7 +87,7 @@ public sealed partial class WindowHost : IDisposable
         Array.ForEach(signals, signal => signal.Dispose());
     }
 
-    /// <summary>Sleeps until something happens to the window, and draws only when the system has lost the picture.</summary>
+    /// <summary>Sleeps until something happens to the window, and draws only if its picture was lost.</summary>
     unsafe void Rest()
     {
         SDL_WaitEventTimeout(null, PausedWaitMilliseconds);

@@ -28,7 +28,7 @@ public sealed class PrefsFile : IPrefsStorage, IDisposable
     /// <summary>Why the latest attempt to save failed; null when it did not.</summary>
     public Exception? Failure { get; private set; }
 
-    /// <exception cref="IOException">A profile is there but cannot be opened; starting afresh would overwrite it.</exception>
+    /// <exception cref="IOException">A profile cannot be opened; starting afresh would overwrite it.</exception>
     public PrefsData Load()
     {
         if (ReadOrSetAside(path) is { } data)

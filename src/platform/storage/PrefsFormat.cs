@@ -25,17 +25,19 @@ static class PrefsFormat
         }
     }
 
-    /// <summary>Reads a profile. One value of the wrong type is skipped; a file of the wrong shape is an error.</summary>
+    /// <summary>Reads a profile. A value of the wrong type is skipped; a file of the wrong shape is refused.</summary>
     /// <exception cref="JsonException">The text is no profile.</exception>
     public static PrefsData Read(Stream stream)
     {
         using var document = JsonDocument.Parse(stream);
         var (root, data, keys) = (document.RootElement, PrefsData.Empty(), new HashSet<string>());
-        if (root.ValueKind != JsonValueKind.Object || !new[] { Ints, Floats, Texts }.Any(name => root.TryGetProperty(name, out _)))
+        if (root.ValueKind != JsonValueKind.Object
+            || !new[] { Ints, Floats, Texts }.Any(name => root.TryGetProperty(name, out _)))
             throw new JsonException("It has none of a profile's sections.");
 
         ReadSection(Ints, data.Ints, value => value.GetInt32());
-        ReadSection(Floats, data.Floats, value => float.IsFinite(value.GetSingle()) ? value.GetSingle() : throw new FormatException());
+        ReadSection(Floats, data.Floats,
+            value => float.IsFinite(value.GetSingle()) ? value.GetSingle() : throw new FormatException());
         ReadSection(Texts, data.Texts, value => value.GetString() ?? throw new FormatException());
         return data;
 

@@ -8,7 +8,7 @@ public sealed partial record Settings
     public const string FileName = "settings.json";
 
     /// <summary>The built-in settings, overridden by the data folder's file if there is one.</summary>
-    /// <exception cref="InvalidDataException">The file is malformed. The message is one line that says where.</exception>
+    /// <exception cref="InvalidDataException">The file is malformed; the message says where.</exception>
     public static Settings Load(string dataFolder)
     {
         var path = Path.Combine(dataFolder, FileName);
@@ -55,7 +55,8 @@ public sealed partial record Settings
     {
         try
         {
-            return JsonDocument.Parse(text, new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+            return JsonDocument.Parse(
+                text, new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
         }
         catch (JsonException exception)
         {
