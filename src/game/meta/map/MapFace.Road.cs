@@ -83,7 +83,7 @@ public sealed partial class MapFace
     /// <summary>Holds the cover for a moment. A new player goes from under it straight into the first level.</summary>
     public Routine showloading()
     {
-        loadingScene.SetActive(true);
+        loadingScene.Cover();
         if (IsNewPlayer)
         {
             yield return Wait.Seconds(CoverSeconds);
@@ -99,7 +99,7 @@ public sealed partial class MapFace
         else
             OfferLogin();
         yield return Wait.Seconds(loggedIn ? LoginCoverSeconds : CoverSeconds);
-        loadingScene.SetActive(false);
+        loadingScene.Lift();
     }
 
     protected override void OnFrame() => levelWasChosen |= popupcontroller.instance.currentPage == Pages.MenuPlay;

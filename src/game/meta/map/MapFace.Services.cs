@@ -5,6 +5,27 @@ public sealed partial class MapFace
 {
     public const int SpinPrice = 250;
 
+    /// <summary>Shows the app's version.</summary>
+    public Label ver = null!;
+
+    public LivesDisplay LifeObj = null!;
+
+    /// <summary>The looks of the sound and music switches.</summary>
+    public Watcher<bool> sound = null!, music = null!;
+
+    /// <summary>The seconds of unlimited lives left.</summary>
+    public double countdowntime => LifeObj.countdowntime;
+
+    public void checklimittime() => LifeObj.Check();
+
+    public void AddTimeLimit(int Hours) => UnlimitedLives.Extend(Hours);
+
+    public void soundcheck()
+    {
+        sound.Refresh();
+        music.Refresh();
+    }
+
     public void soundon() => Game.SwitchSound(true);
 
     public void soundoff() => Game.SwitchSound(false);
@@ -31,6 +52,7 @@ public sealed partial class MapFace
     public void Gohome()
     {
         Game.win = false;
+        loadingScene.Cover();
         Game.LoadScene(SceneNames.Menu);
     }
 

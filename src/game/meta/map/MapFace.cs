@@ -34,7 +34,7 @@ public sealed partial class MapFace : Component
     public Node AvatarPin = null!;
 
     /// <summary>The cover under which the map starts.</summary>
-    public Node loadingScene = null!;
+    public LoadingCover loadingScene = null!;
 
     /// <summary>A promotion has been pushed.</summary>
     public bool push_state;
@@ -124,9 +124,12 @@ public sealed partial class MapFace : Component
 
     protected override void OnStart()
     {
+        ver.Text = App.Version;
         maxlevel = Game.maxlevel - 1;
         SoundBase.Instance.playmusicmenu();
-        numbLose = Prefs.GetInt("numb_lose");
+        numbLose = Prefs.GetInt(PrefKeys.LossCount);
+        checklimittime();
+        soundcheck();
         InitMap();
     }
 

@@ -1,3 +1,4 @@
+using static Brindlepop.Game.Scenes.SharedPages;
 using static Brindlepop.Game.Scenes.Widgets;
 
 namespace Brindlepop.Game.Scenes;
@@ -6,9 +7,33 @@ public static partial class MapScene
 {
     const float TileWidth = 740, TileHeight = 176;
 
+    /// <summary>The level popup, with the heart that playing takes beside its button.</summary>
+    static Node LevelPopupWithCost()
+    {
+        var heart = Icon("heart", 116).Add(Number("-1", 48, 80).At(0, 8));
+        var unlimited = Icon("heart-infinite", 116).Add(Number("", 32, 150).At(0, -66).As(out Label timeLeft));
+        var cost = Layers(heart, unlimited).Named("Cost").With(new liveheart(heart, unlimited, timeLeft));
+        var popup = LevelPopup();
+        popup.Child("Content/Box").Add(cost.At(Anchors.Bottom, 310, 180));
+        return popup;
+    }
+
+    static Node MapSettings(MapFace map)
+    {
+        var panel = SettingsPanel(
+            Flip(() => game_controller.current.sound, map.soundon, map.soundoff),
+            Flip(() => game_controller.current.music, map.musicon, map.musicoff),
+            Body("", 34, lines: 1).Faded(0.6f).As(out map.ver));
+        var switches = panel.AllInBranch<Watcher<bool>>().ToList();
+        (map.sound, map.music) = (switches[0], switches[1]);
+        return panel;
+
+        static Action Flip(Func<bool> isOn, Action switchOn, Action switchOff) => () => (isOn() ? switchOff : switchOn)();
+    }
+
     static Node HomePage(MapFace map) =>
         Popup(Pages.Home, "Main menu", Back,
-            Actor("cat-blue", "wave"),
+            Spacer(340, 350).Add(Character("cat-blue", "wave").At(0, -165)),
             Body("Go back to the main menu?", 48),
             Row(Button("Stay", Tint.Blue, Back, width: 330), Button("Home", Tint.Green, map.Gohome, "home", 360)));
 
@@ -56,10 +81,6 @@ public static partial class MapScene
 
         static Node Look(CardLook look, Node mark) => Card(look).Sized(TileWidth, TileHeight).Add(mark);
     }
-
-    static Node Actor(string rig, string animation) =>
-        Spacer(340, 350).Add(
-            new Node(rig).At(0, -165).With(new RigView(Rig.Load(rig)) { StartAnimation = animation, StartLoops = true }));
 
     static void Back() => popupcontroller.instance.PreviousPage();
 

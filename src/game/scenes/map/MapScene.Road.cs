@@ -41,9 +41,10 @@ public static partial class MapScene
         const int count = game_controller.LevelsPerGate;
         var gatePlace = MapLandscape.GatePosition(chapter);
         var middle = gatePlace - new Vector2(0, MapLandscape.ChapterHeight / 4);
-        var view = new RigView(Rig.Load("gate")) { StartAnimation = gate.G_nomal, StartLoops = true, Speed = GateSpeed };
+        var doors = Character("gate", gate.G_nomal).Named($"{gate.NamePrefix}{chapter})").With(new gate());
+        doors.Get<RigView>().Speed = GateSpeed;
         return new Node($"Chapter {chapter}").At(middle).CulledBeyond(MapLandscape.ChapterHeight * 0.6f)
-            .Add(new Node($"{gate.NamePrefix}{chapter})").At(gatePlace - middle).With(view, new gate()))
+            .Add(doors.At(gatePlace - middle))
             .Add(Enumerable.Range((chapter - 1) * count + 1, count)
                 .Select(level => LevelButton(level).At(MapLandscape.LevelPosition(level) - middle)));
     }
@@ -87,8 +88,7 @@ public static partial class MapScene
 
     static Node BlackCat() =>
         new Node("Boss").DrawnAt(MarkerOrder).CulledBeyond(300).Add(
-            new Node("Black Cat").At(-20, -110).Scaled(0.85f)
-                .With(new RigView(Rig.Load("black-cat")) { StartAnimation = "idle", StartLoops = true }));
+            Character("black-cat", "idle").At(-20, -110).Scaled(0.85f));
 
     /// <summary>A portrait on a pin. The portrait is its first picture, as in an <see cref="Avatar"/>.</summary>
     static Node Pin(float width) =>

@@ -1,3 +1,4 @@
+using static Brindlepop.Game.Scenes.SharedPages;
 using static Brindlepop.Game.Scenes.Widgets;
 
 namespace Brindlepop.Game.Scenes;
@@ -8,31 +9,27 @@ public static partial class MapScene
     /// <summary>The rails' buttons shrink to fit between the screen's edge and the outermost level buttons.</summary>
     const float RailScale = 0.78f, RailInset = 74, RailTop = 170;
 
-    const float CornerInset = 92;
+    const float CornerInset = 84;
 
     public static IEnumerable<Node> Build()
     {
         var map = new MapFace();
-        var road = Road(map);
-        return
-        [
-            SceneRoots.MainCamera(mapGrid: map.GroupMap),
-            SceneRoots.ScreenCanvas("Map", 0).Add(road),
-            SceneRoots.ScreenCanvas("Canvas", DrawOrders.Hud).With(new InitScript(), new popupcontroller(), map).Add(
-                [
-                    Rail(Anchors.TopLeft, RailInset, LeftRail(map)),
-                    Rail(Anchors.TopRight, -RailInset, RightRail(map)),
-                    Row(
-                        RoundButton("home", Tint.Pink, () => Show(Pages.Home)))
-                        .Pivoted(Anchors.Left).At(Anchors.BottomLeft, 28, CornerInset),
-                    Row(
-                        RoundButton("list", Tint.Plum, () => Show(Pages.Chapters)),
-                        RoundButton("locate", Tint.Green, map.jumptomylevel))
-                        .Pivoted(Anchors.Right).At(Anchors.BottomRight, -28, CornerInset),
-                    .. AllPages(map).Select(page => page.DrawnAt(page.DrawOrder ?? DrawOrders.Pages)),
-                    Sheet("Loading", Palette.Plum).Blocking().DrawnAt(DrawOrders.LoadingCover).As(out map.loadingScene),
-                ]),
-        ];
+        var road = SceneRoots.ScreenCanvas("Map", order: 0).Add(Road(map));
+        var settings = MapSettings(map);
+
+        var canvas = SceneRoots.ScreenCanvas("Canvas", DrawOrders.Hud).With(new InitScript(), new popupcontroller(), map);
+        canvas.Add(
+            Rail(Anchors.TopLeft, RailInset, LeftRail(map)),
+            Rail(Anchors.TopRight, -RailInset, RightRail(map)),
+            StatusBar(out map.LifeObj),
+            SettingsButton(settings),
+            CornerButton("home", Tint.Pink, () => Show(Pages.Home)).At(Anchors.BottomLeft, RailInset, CornerInset),
+            CornerButton("list", Tint.Plum, () => Show(Pages.Chapters)).At(Anchors.BottomRight, -RailInset, CornerInset + 136),
+            CornerButton("locate", Tint.Green, map.jumptomylevel).At(Anchors.BottomRight, -RailInset, CornerInset));
+        canvas.Add(AllPages(map).Select(page => page.DrawnAt(page.DrawOrder ?? DrawOrders.Pages)));
+        canvas.Add(settings, Help(), RewardPopup());
+
+        return [SceneRoots.MainCamera(mapGrid: map.GroupMap), road, LoadingCanvas().As(out map.loadingScene), canvas];
     }
 
     /// <summary>The <see cref="MenuButton"/>s down the screen's left edge.</summary>
@@ -47,6 +44,9 @@ public static partial class MapScene
 
     static IEnumerable<Node> AllPages(MapFace map) =>
     [
+        LevelPopupWithCost(),
+        LiveShop(),
+        NoCoin(),
         ChapterList(map),
         HomePage(map),
         ComingSoonPage(),
@@ -55,6 +55,8 @@ public static partial class MapScene
 
     static Node Rail(Vector2 corner, float x, IEnumerable<Node> buttons) =>
         Column(buttons).Named("Rail").Pivoted(Anchors.Top).Scaled(RailScale).At(corner, x, -RailTop);
+
+    static Node CornerButton(string icon, Tint tint, Action onClick) => RoundButton(icon, tint, onClick, 120);
 
     static void Show(string page) => popupcontroller.instance.ShowPage(page);
 }

@@ -12,16 +12,24 @@ public sealed class LoadingCover(Node cover, Node curtain) : Component
     /// <summary>Shows the scene's cover, which also keeps further taps from the scene.</summary>
     public static void Show() => current.IfExists()?.Cover();
 
+    /// <summary>Takes the cover off a scene that started under it.</summary>
+    public void Lift()
+    {
+        cover.SetActive(isShown = false);
+        curtain.Faded(1).SetActive(true);
+        Tween.FadeTo(curtain, 0, FadeSeconds).InRealTime().Then(() => curtain.SetActive(false));
+    }
+
+    public void Cover()
+    {
+        curtain.SetActive(false);
+        cover.SetActive(isShown = true);
+    }
+
     protected override void OnWake()
     {
         if (current is { isShown: true })
-        {
-            curtain.SetActive(true);
-            Tween.FadeTo(curtain, 0, FadeSeconds).InRealTime().Then(() => curtain.SetActive(false));
-        }
-
+            Lift();
         current = this;
     }
-
-    void Cover() => cover.SetActive(isShown = true);
 }
