@@ -1,0 +1,7 @@
+using System.CommandLine;
+using Brindlepop.Playtest;
+
+return new RootCommand("Plays Brindlepop without a player, and fails when the game does.")
+{
+    Verb.Seed,
+}.Parse(args).Invoke();
