@@ -8,6 +8,7 @@ public static class SceneRoots
     [
         new Node("game_controller").With(new game_controller()),
         AudioHolder(),
+        new Node("SkinData").With(new SkinData()),
     ];
 
     public static Node MainCamera(Node? mapGrid = null) =>

@@ -40,7 +40,8 @@ public sealed class popupcontroller : Component
     public void PreviousPage()
     {
         game_controller.current.KeepPop = false;
-        // WIRE(SkinData): if (currentPage == Pages.GemsShop) SkinData.main.isPriority = true;
+        if (currentPage == Pages.GemsShop)
+            SkinData.main.isPriority = true;
         if (!stackPage.TryPop(out var page))
             return;
 
@@ -72,7 +73,7 @@ public sealed class popupcontroller : Component
 
     public void ShowSkinShop(int _char)
     {
-        // WIRE(SkinData): SkinData.main.isPriority = false;
+        SkinData.main.isPriority = false;
         ShowPage(Pages.SkinShop);
         // WIRE(SkinShop): SkinShop.InitParam(_char) on the panel dPanels[Pages.SkinShop]
     }
