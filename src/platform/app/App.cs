@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Brindlepop.Platform.Services;
 
 namespace Brindlepop.Platform;
 
@@ -28,6 +29,7 @@ public static class App
     public static Settings Settings => Setup.Settings;
     public static ISoundOutput Sound => Setup.Sound;
     public static IShell Shell => Setup.Shell;
+    public static OutsideServices Services { get; private set; } = null!;
 
     /// <summary>Frames go on while the window has no focus. Off again at every scene change.</summary>
     public static bool RunsInBackground { get; set; }
@@ -54,6 +56,7 @@ public static class App
     {
         setup = engineSetup;
         posted = new();
+        Services = new(engineSetup);
         RunsInBackground = QuitRequested = false;
     }
 }

@@ -92,6 +92,7 @@ public sealed class Engine : IDisposable
         disposed = true;
         Scene.RemoveEverything();
         Prefs.SaveNow();
+        App.Services.Dispose();
     }
 
     void GameFrame()

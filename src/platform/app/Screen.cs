@@ -6,6 +6,9 @@ public static class Screen
     public static int Width { get; internal set; } = 1080;
     public static int Height { get; internal set; } = 1920;
 
+    /// <summary>The share of the height that a banner takes at the bottom. The view shrinks to fit above it.</summary>
+    internal static float ReservedShare { get; set; }
+
     /// <summary>Width over height.</summary>
     public static float Aspect => (float)Width / Height;
 

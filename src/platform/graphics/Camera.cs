@@ -30,14 +30,25 @@ public sealed class Camera : Component
     {
         get
         {
-            var view = View;
+            var view = Window;
             return Matrix3x2.CreateTranslation(-view.Min.X, -view.Max.Y)
                 * Matrix3x2.CreateScale(1 / view.Size.X, -1 / view.Size.Y);
         }
     }
 
+    /// <summary>The <see cref="View"/> and, while a banner shows, the margins beside and under it.</summary>
+    static Rect Window
+    {
+        get
+        {
+            var view = View;
+            var extra = view.Size * (Screen.ReservedShare / (1 - Screen.ReservedShare));
+            return new(view.Min - extra with { X = extra.X / 2 }, view.Max + new Vector2(extra.X / 2, 0));
+        }
+    }
+
     /// <summary>The world point under a point of the view, (0, 0) being its top left and (1, 1) its bottom right.</summary>
-    public static Vector2 ToWorld(Vector2 viewPoint) => View.At(new(viewPoint.X, 1 - viewPoint.Y));
+    public static Vector2 ToWorld(Vector2 viewPoint) => Window.At(new(viewPoint.X, 1 - viewPoint.Y));
 
     public static Vector2 ToView(Vector2 worldPoint) => Vector2.Transform(worldPoint, WorldToView);
 

@@ -21,6 +21,9 @@ public static partial class Scene
     static readonly Dictionary<string, Func<IEnumerable<Node>>> builders = [];
     static SceneLoad? pending;
 
+    /// <summary>The active scene has changed, from the first name to the second, and the new one has woken.</summary>
+    public static event Action<string, string>? Changed;
+
     /// <summary>The name of the active scene.</summary>
     public static string Name { get; private set; } = "";
 
@@ -57,7 +60,7 @@ public static partial class Scene
 
     static void Activate()
     {
-        var load = pending!;
+        var (load, previous) = (pending!, Name);
         (pending, load.Progress) = (null, 1);
         RemoveRoots([.. roots.Except(kept)]);
         PointerRouter.Cancel();
@@ -65,5 +68,6 @@ public static partial class Scene
         (Name, App.RunsInBackground) = (load.Name, false);
         Log.Info($"Scene {Name}");
         AddAll([.. builders[load.Name]()]);
+        Changed?.Invoke(previous, Name);
     }
 }

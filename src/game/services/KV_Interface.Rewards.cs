@@ -1,0 +1,88 @@
+namespace Brindlepop.Game.Services;
+
+public sealed partial class KV_Interface
+{
+    public const string NoVideo = "There is no video right now. Please try again later.";
+
+    static readonly BoostType[] GiftBoxBoosts = [BoostType.RainBow, BoostType.Dragon, BoostType.ThreeBallShow];
+
+    /// <summary>The reward of the video that was asked for last: one of <see cref="VideoRewards"/>.</summary>
+    public int RewardId { get; private set; }
+
+    /// <summary>Shows a video and, if the player watches it to the end, grants that reward.</summary>
+    public void ShowVideoAd(int id)
+    {
+        RewardId = id;
+        if (API.Ins.Exists() && !API.Ins.ShowRewardedVideo(VideoRewards.Placement(id), OnVideoEnded))
+            Notice.Show(NoVideo);
+    }
+
+    static void Report(string grant) => game_controller.current.LogEventString(grant);
+
+    static void GrantCoins()
+    {
+        Report("Reward_EarnCoin");
+        InitScript.Instance.IfExists()?.AddGems(VideoRewards.CoinAmount);
+    }
+
+    static void GrantLife()
+    {
+        Report("Reward_AddLive");
+        InitScript.Instance.IfExists()?.AddLife(1);
+        popupcontroller.instance.IfExists()?.PreviousPage();
+    }
+
+    static void GrantLastBall()
+    {
+        Report("Reward_Add1Ball");
+        // WIRE(mainscript): if (!mainscript.Instance.Exists()) return; add1ball(); GameStatus = WaitAfterClose; PreviousPage()
+    }
+
+    static void GrantWheelSpin()
+    {
+        Report("Reward_LuckyWheel");
+        // WIRE(MiniGame_Controller): Scene.Find("Controller")?.Find<MiniGame_Controller>()?.ValidateRound();
+    }
+
+    static void GrantGiftBox()
+    {
+        Report("Reward_OpenGiftBox");
+        if (Scene.Find("Gift_Box") is not { } box)
+            return;
+
+        var drawn = Rand.Below(GiftBoxBoosts.Length);
+        Prefs.AddInt(PrefKeys.Stock(GiftBoxBoosts[drawn]), 1);
+        // WIRE(Gift): box.Get<Gift>().SetAni(drawn);
+    }
+
+    void GrantBonusMultiplier()
+    {
+        // WIRE(GamePlay): the coin multiplier (services does this)
+    }
+
+    void OnVideoEnded(bool watched)
+    {
+        if (watched)
+            OnRewardAdcallback();
+    }
+
+    void OnRewardAdcallback()
+    {
+        SoundBase.Play(s => s.Purchasecomplete);
+        Log.Info("OnRewardAd: " + RewardId);
+        FireEventShowRewardAds();
+
+        switch (RewardId)
+        {
+            case VideoRewards.Coins: GrantCoins(); break;
+            case VideoRewards.Life: GrantLife(); break;
+            case VideoRewards.LastBall: GrantLastBall(); break;
+            case VideoRewards.WheelSpin: GrantWheelSpin(); break;
+            case VideoRewards.GiftBox: GrantGiftBox(); break;
+            case VideoRewards.BonusMultiplier: GrantBonusMultiplier(); break;
+            // WIRE(GamePlay): case VideoRewards.FreeBall: GamePlay.Instance.IfExists()?.addfree1ball(); break;
+        }
+
+        // WIRE(KV_VideoReward): cooldown
+    }
+}
