@@ -98,15 +98,9 @@ public sealed class game_controller : Component
             InitScript.Instance.SpendLife(1);
     }
 
-    public void LogEventString(string str)
-    {
-        // WIRE(KV_Interface): KV_Interface.LogEvtString(str)
-    }
+    public void LogEventString(string str) => KV_Interface.Current.LogEvtString(str);
 
-    public void LogEventInt(string name, int level)
-    {
-        // WIRE(KV_Interface): KV_Interface.LogEvtLevel(level)
-    }
+    public void LogEventInt(string name, int level) => KV_Interface.Current.LogEvtLevel(level);
 
     protected override void OnWake()
     {

@@ -9,6 +9,7 @@ public static class SceneRoots
         new Node("game_controller").With(new game_controller()),
         AudioHolder(),
         new Node("SkinData").With(new SkinData()),
+        .. ServiceRoots.AppWide(),
     ];
 
     public static Node MainCamera(Node? mapGrid = null) =>

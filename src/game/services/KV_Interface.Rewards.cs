@@ -72,6 +72,8 @@ public sealed partial class KV_Interface
         Log.Info("OnRewardAd: " + RewardId);
         FireEventShowRewardAds();
 
+        // Taken first, since a grant that goes back a page may enable another button.
+        var button = KV_VideoReward.Current;
         switch (RewardId)
         {
             case VideoRewards.Coins: GrantCoins(); break;
@@ -83,6 +85,7 @@ public sealed partial class KV_Interface
             // WIRE(GamePlay): case VideoRewards.FreeBall: GamePlay.Instance.IfExists()?.addfree1ball(); break;
         }
 
-        // WIRE(KV_VideoReward): cooldown
+        if (RewardId != VideoRewards.WheelSpin)
+            button?.OnCompleteVideo();
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class KV_Interface : Component
     }
 
     /// <summary>Opens this app's page in the store.</summary>
-    public void Update_Ver() => App.Services.Links.Open(App.Services.Links.AppPage);
+    public void Update_Ver() => App.Services.Links.OpenAppPage();
 
     protected override void OnWake()
     {

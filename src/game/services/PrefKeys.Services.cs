@@ -19,8 +19,6 @@ public static partial class PrefKeys
     /// <summary>1 once a purchase has removed the ads, and once the shop's bundle has been bought.</summary>
     public const string AdRemovalBought = "remove_ads", BundleBought = "best_combo";
 
-    public const string Rated = "IsRate";
-
     public const string VideosWatched = "ShowRewardAdsCount", InterstitialsCounted = "ShowInterAdsCount";
 
     /// <summary>When the video buttons for a life, for coins and for the coin multiplier are next available.</summary>

@@ -82,10 +82,7 @@ public sealed partial class InitScript : Component
         game_controller.current.LogEventInt("ClickPlay_LevelID", number);
     }
 
-    public void AnalyticsLevel(int level)
-    {
-        // WIRE(KV_Interface): the engine's custom analytics event "LEVEL" with the single entry "level" = level
-    }
+    public void AnalyticsLevel(int level) => App.Services.EngineAnalytics.LogEvent("LEVEL", ("level", level));
 
     /// <summary>Pays for liking (0) or sharing (1) the game.</summary>
     public void freeshop(int Id_item)

@@ -45,7 +45,7 @@ public sealed partial class MapFace
     /// <summary>Opens the game's store page. The map then stops asking for a rating.</summary>
     public void Rate()
     {
-        // WIRE(Links): open the store's app page
+        App.Services.Links.OpenAppPage();
         Prefs.SetInt(PrefKeys.Rated, 1);
     }
 
@@ -57,10 +57,7 @@ public sealed partial class MapFace
     }
 
     /// <summary>Asks for the rewarded video of that reward id.</summary>
-    public void Showvideo(int id)
-    {
-        // WIRE(KV_Interface): KV_Interface.ShowVideoAd(id)
-    }
+    public void Showvideo(int id) => KV_Interface.Current.ShowVideoAd(id);
 
     public void PaytoLukyWheel()
     {

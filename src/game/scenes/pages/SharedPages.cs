@@ -82,14 +82,9 @@ public static partial class SharedPages
                 () => (int)InitScript.RestLifeTimer,
                 seconds => seconds > 0 ? $"Next life in {seconds / 60:00}:{seconds % 60:00}" : "All your lives are back!"),
             Offer("Refill all", PriceButton(AnimationManager.RefillPrice, () => menu.BuyLife(), 320, 124)),
-            Offer("One life", VideoButton("Free", WatchForLife, 320, 124).Named("LifeVideo"))).With(menu);
+            Offer("One life", VideoOffers.Life(320, 124))).With(menu);
 
         static Node Offer(string text, Node button) => Well(Row(Heading(text, 54, 300, lines: 1), button));
-
-        static void WatchForLife()
-        {
-            // WIRE(KV_Interface): KV_Interface.ShowVideoAd(1); the button also takes a KV_VideoReward ("reward_liveShop")
-        }
     }
 
     public static Node NoCoin()
@@ -99,7 +94,8 @@ public static partial class SharedPages
             Shining(Icon("coin-pack-3", 260)),
             Heading("Not enough coins"),
             Body("The shop has plenty more!"),
-            Button("Get coins", Tint.Gold, OpenCoinShop, "coin")).With(menu);
+            Button("Get coins", Tint.Gold, OpenCoinShop, "coin"),
+            VideoOffers.CoinRow()).With(menu);
     }
 
     /// <summary>Three empty stars in an arc, each with its gold fill hidden on it.</summary>

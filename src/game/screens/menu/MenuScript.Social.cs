@@ -13,20 +13,11 @@ public sealed partial class MenuScript
 
     public Node? GroupsLevel { get; set; }
 
-    public void FanPage()
-    {
-        // WIRE(Links): open the fan page
-    }
+    public void FanPage() => App.Services.Links.Open(App.Settings.Links.FanPage);
 
-    public void JoinGroup()
-    {
-        // WIRE(Links): open the group's app link, then its web page if at most 1 s of scene time has passed
-    }
+    public void JoinGroup() => App.Services.Links.OpenGroup();
 
-    public void Rate()
-    {
-        // WIRE(Links): open the store's app page
-    }
+    public void Rate() => App.Services.Links.OpenAppPage();
 
     public void SetAvatar()
     {

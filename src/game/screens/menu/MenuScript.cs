@@ -44,10 +44,7 @@ public sealed partial class MenuScript : Component
         // WIRE(MiniGame_Controller): LukyController.Get<MiniGame_Controller>().AllowPayRound()
     }
 
-    public void ShowVideoAd(int id)
-    {
-        // WIRE(KV_Interface): KV_Interface.ShowVideoAd(id)
-    }
+    public void ShowVideoAd(int id) => KV_Interface.Current.ShowVideoAd(id);
 
     public void soundcheck()
     {

@@ -12,6 +12,8 @@ public interface ILinks
     /// <summary>Opens a web or market link. For any other, and for an empty one, it tells the player why not.</summary>
     void Open(string link);
 
+    void OpenAppPage() => Open(AppPage);
+
     /// <summary>Opens the community group: in the social network's app where that can be done, and on the web.</summary>
     void OpenGroup();
 }
