@@ -20,5 +20,5 @@ public static class BrindlepopGame
     }
 
     static void Register(string name, Func<IEnumerable<Node>> build) =>
-        Scene.Register(name, () => [.. SceneRoots.AppWide(), .. build()]);
+        Scene.Register(name, () => [.. SceneRoots.AppWide(), MissionPages.ToastCanvas(), .. build()]);
 }

@@ -8,6 +8,8 @@ public static class SceneRoots
     [
         new Node("game_controller").With(new game_controller()),
         AudioHolder(),
+        new Node("ConfigManager").With(new ConfigManager()),
+        new Node("TimerManager").With(new TimerManager()),
         new Node("SkinData").With(new SkinData()),
         .. ServiceRoots.AppWide(),
     ];
