@@ -1,6 +1,6 @@
 namespace Brindlepop.Game.Core;
 
-/// <summary>A level's button on the map. It starts locked, and the map switches on what the player has reached.</summary>
+/// <summary>A level's button on the map. It starts locked; the map switches on what has been reached.</summary>
 public sealed class Level : Component
 {
     /// <summary>The button's name is this, its level's number and a closing parenthesis.</summary>

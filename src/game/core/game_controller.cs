@@ -5,6 +5,9 @@ public sealed class game_controller : Component
 {
     public const int LevelsPerGate = 10, MostStars = 3;
 
+    /// <summary>The values of <see cref="UserId"/> other than 0.</summary>
+    public const int PayingUser = 1, FreeUser = 2;
+
     /// <summary>What is stored for sound or music that is off.</summary>
     public const int SwitchedOff = -1;
 

@@ -36,7 +36,8 @@ public class MapTests
 
         host.Tap(button.Node.Position);
 
-        Assert.Equal(playable ? (Pages.MenuPlay, level) : (Pages.Default, 0), (CurrentPage, game_controller.current.current_level));
+        Assert.Equal(playable ? Pages.MenuPlay : Pages.Default, CurrentPage);
+        Assert.Equal(playable ? level : 0, game_controller.current.current_level);
         Assert.Equal(locked, button.lockimage.IsActiveInScene);
         Assert.Equal(stars, button.Stars.Count(star => star.IsActiveInScene));
         Assert.Equal((pulses, pulses), (button.current, button.activeimage.IsActiveInScene));
@@ -102,6 +103,7 @@ public class MapTests
         using var host = Open(passed: 4, won: 4);
         host.Wait(RoadSeconds);
         host.Tap("Rate");
+        Assert.Single(host.Shell.Links);
         Assert.Equal(Pages.MenuPlay, CurrentPage);
 
         host.Restart();
@@ -235,6 +237,21 @@ public class MapTests
         host.Tap("Home");
         host.WaitUntil(() => Scene.Name == SceneNames.Menu);
         Assert.False(game_controller.current.win);
+    }
+
+    [Theory]
+    [InlineData(5, 0, 0)]
+    [InlineData(6, 0, game_controller.FreeUser)]
+    [InlineData(6, game_controller.PayingUser, game_controller.PayingUser)]
+    public void Many_losses_make_a_free_user_of_one_who_has_not_paid(int losses, int before, int after)
+    {
+        using var host = Open(passed: 3, lost: 4, prepare: () =>
+        {
+            Prefs.SetInt(PrefKeys.LossCount, losses);
+            game_controller.current.UserId = before;
+        });
+
+        Assert.Equal(after, Prefs.GetInt(PrefKeys.UserId));
     }
 
     [Theory]

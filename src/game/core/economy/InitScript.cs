@@ -28,6 +28,20 @@ public sealed partial class InitScript : Component
     /// <summary>Does not look at the balance; every caller does that first.</summary>
     public void SpendGems(int count) => Gems -= count;
 
+    /// <summary>Pays a price or, short of coins, sounds the error and opens the not-enough-coins page.</summary>
+    public bool TrySpendGems(int price)
+    {
+        if (Gems < price)
+        {
+            SoundBase.Play(s => s.Error);
+            popupcontroller.instance.Show_NoCoin();
+            return false;
+        }
+
+        SpendGems(price);
+        return true;
+    }
+
     public void ReloadBoosts()
     {
         TenBallsBoost = StockOf(BoostType.TenBallsBoost);

@@ -17,7 +17,8 @@ public sealed partial class MapFace
 
     /// <summary>No page, overlay or cover lies over the middle of the map.</summary>
     bool IsUncovered =>
-        popupcontroller.instance.currentPage == Pages.Default && PointerRouter.NodeAt(Anchors.Center)?.IsWithin(Viewport) == true;
+        popupcontroller.instance.currentPage == Pages.Default
+        && PointerRouter.NodeAt(Anchors.Center)?.IsWithin(Viewport) == true;
 
     /// <summary>Leads on from the button of that index, the last one passed, and the gate reached.</summary>
     public Routine movelevel(int level, int gate)

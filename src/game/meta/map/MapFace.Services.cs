@@ -61,14 +61,9 @@ public sealed partial class MapFace
 
     public void PaytoLukyWheel()
     {
-        if (InitScript.Instance.Gems < SpinPrice)
-        {
-            SoundBase.Play(s => s.Error);
-            popupcontroller.instance.Show_NoCoin();
+        if (!InitScript.Instance.TrySpendGems(SpinPrice))
             return;
-        }
 
-        InitScript.Instance.SpendGems(SpinPrice);
         // WIRE(MiniGame_Controller): add the field LukyController; LukyController.Get<MiniGame_Controller>().AllowPayRound()
     }
 

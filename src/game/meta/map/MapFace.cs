@@ -117,8 +117,8 @@ public sealed partial class MapFace : Component
     /// <summary>A player who keeps losing and has bought nothing becomes a free user.</summary>
     public void ShowSpecial()
     {
-        if (numbLose > KV_Remote.current.Numb_Lose_To_FreeUser && Game.UserId != 1)
-            Game.UserId = 2;
+        if (numbLose > KV_Remote.current.Numb_Lose_To_FreeUser && Game.UserId != game_controller.PayingUser)
+            Game.UserId = game_controller.FreeUser;
     }
 
     protected override void OnWake() => current = this;

@@ -28,7 +28,8 @@ public static partial class MapScene
         (map.sound, map.music) = (switches[0], switches[1]);
         return panel;
 
-        static Action Flip(Func<bool> isOn, Action switchOn, Action switchOff) => () => (isOn() ? switchOff : switchOn)();
+        static Action Flip(Func<bool> isOn, Action switchOn, Action switchOff) =>
+            () => (isOn() ? switchOff : switchOn)();
     }
 
     static Node HomePage(MapFace map) =>
@@ -49,12 +50,14 @@ public static partial class MapScene
             Shining(Icon("rate", 240)),
             Row(8, Enumerable.Range(1, 5).Select(star => Art("ui/star", 104).PoppingIn(0.15f + star * 0.08f))),
             Body("If you enjoy Brindlepop, please take a moment to rate it."),
-            Row(Button("Later", Tint.Blue, Back, width: 330), Button("Rate", Tint.Green, AndBack(map.Rate), width: 360)));
+            Row(
+                Button("Later", Tint.Blue, Back, width: 330),
+                Button("Rate", Tint.Green, AndBack(map.Rate), width: 360)));
 
     static Node ChapterList(MapFace map) =>
         Popup(Pages.Chapters, "Chapters", Back,
             ScrollList(TileWidth, 1180,
-                [PlayerMarker(map), .. Enumerable.Range(1, Chapters.Count).Select(number => ChapterTile(map, number))]));
+                Enumerable.Range(1, Chapters.Count).Select(each => ChapterTile(map, each)).Prepend(PlayerMarker(map))));
 
     static Node PlayerMarker(MapFace map) =>
         Row(16,
@@ -77,7 +80,8 @@ public static partial class MapScene
                 Icon($"map/props/{chapter.Scenery.Landmarks[0]}", 126).At(-280, 6),
                 Heading(chapter.Name, 46, textWidth, lines: 1).Aligned(TextAlign.Left).At(textX, 34),
                 Body(levels, 36, textWidth, lines: 1).Aligned(TextAlign.Left).At(textX, -24))
-            .Named($"{map_emty.NamePrefix}{number})").CulledBeyond(TileWidth / 2).With(tile).Tappable(AndBack(tile.jumptomap));
+            .Named($"{map_emty.NamePrefix}{number})").CulledBeyond(TileWidth / 2)
+            .With(tile).Tappable(AndBack(tile.jumptomap));
 
         static Node Look(CardLook look, Node mark) => Card(look).Sized(TileWidth, TileHeight).Add(mark);
     }

@@ -9,7 +9,7 @@ public static partial class MapScene
     /// <summary>The rails' buttons shrink to fit between the screen's edge and the outermost level buttons.</summary>
     const float RailScale = 0.78f, RailInset = 74, RailTop = 170;
 
-    const float CornerInset = 84;
+    const float CornerButtonSize = 120;
 
     public static IEnumerable<Node> Build()
     {
@@ -17,15 +17,18 @@ public static partial class MapScene
         var road = SceneRoots.ScreenCanvas("Map", order: 0).Add(Road(map));
         var settings = MapSettings(map);
 
-        var canvas = SceneRoots.ScreenCanvas("Canvas", DrawOrders.Hud).With(new InitScript(), new popupcontroller(), map);
+        var canvas = SceneRoots.ScreenCanvas("Canvas", DrawOrders.Hud)
+            .With(new InitScript(), new popupcontroller(), map);
         canvas.Add(
             Rail(Anchors.TopLeft, RailInset, LeftRail(map)),
             Rail(Anchors.TopRight, -RailInset, RightRail(map)),
             StatusBar(out map.LifeObj),
             SettingsButton(settings),
-            CornerButton("home", Tint.Pink, () => Show(Pages.Home)).At(Anchors.BottomLeft, RailInset, CornerInset),
-            CornerButton("list", Tint.Plum, () => Show(Pages.Chapters)).At(Anchors.BottomRight, -RailInset, CornerInset + 136),
-            CornerButton("locate", Tint.Green, map.jumptomylevel).At(Anchors.BottomRight, -RailInset, CornerInset));
+            Corner(Anchors.BottomLeft, RailInset,
+                RoundButton("home", Tint.Pink, () => Show(Pages.Home), CornerButtonSize)),
+            Corner(Anchors.BottomRight, -RailInset,
+                RoundButton("list", Tint.Plum, () => Show(Pages.Chapters), CornerButtonSize),
+                RoundButton("locate", Tint.Green, map.jumptomylevel, CornerButtonSize)));
         canvas.Add(AllPages(map).Select(page => page.DrawnAt(page.DrawOrder ?? DrawOrders.Pages)));
         canvas.Add(settings, Help(), RewardPopup());
 
@@ -56,7 +59,8 @@ public static partial class MapScene
     static Node Rail(Vector2 corner, float x, IEnumerable<Node> buttons) =>
         Column(buttons).Named("Rail").Pivoted(Anchors.Top).Scaled(RailScale).At(corner, x, -RailTop);
 
-    static Node CornerButton(string icon, Tint tint, Action onClick) => RoundButton(icon, tint, onClick, 120);
+    static Node Corner(Vector2 corner, float x, params IEnumerable<Node> buttons) =>
+        Column(16, buttons).Pivoted(Anchors.Bottom).At(corner, x, 24);
 
     static void Show(string page) => popupcontroller.instance.ShowPage(page);
 }

@@ -33,14 +33,9 @@ public sealed partial class MenuScript : Component
 
     public void PaytoLukyWheel()
     {
-        if (InitScript.Instance.Gems < SpinPrice)
-        {
-            SoundBase.Play(s => s.Error);
-            popupcontroller.instance.Show_NoCoin();
+        if (!InitScript.Instance.TrySpendGems(SpinPrice))
             return;
-        }
 
-        InitScript.Instance.SpendGems(SpinPrice);
         // WIRE(MiniGame_Controller): LukyController.Get<MiniGame_Controller>().AllowPayRound()
     }
 
