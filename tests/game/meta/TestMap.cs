@@ -21,7 +21,8 @@ static class TestMap
             prefs.Ints[PrefKeys.Gate(gate)] = 1;
 
         var (width, height) = screen ?? (1080, 1920);
-        return new(new() { Prefs = prefs, ScreenWidth = width, ScreenHeight = height, Start = Start });
+        var settings = new Settings { Links = new() { Store = "https://store.example" } };
+        return new(new() { Prefs = prefs, Settings = settings, ScreenWidth = width, ScreenHeight = height, Start = Start });
 
         void Start()
         {
