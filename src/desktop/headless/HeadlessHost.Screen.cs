@@ -35,7 +35,7 @@ public sealed partial class HeadlessHost
             return null;
 
         var node = control.Node;
-        var shown = node.WorldRect.Intersect(Camera.View);
+        var shown = node.WorldRect.Intersect(Camera.Window);
         foreach (var y in Probes)
         {
             foreach (var x in Probes)
@@ -50,7 +50,7 @@ public sealed partial class HeadlessHost
     }
 
     static Vector2? FreePointOn(Node node) =>
-        node.IsActiveInScene && Camera.View.Contains(node.Position)
+        node.IsActiveInScene && Camera.Window.Contains(node.Position)
         && PointerRouter.NodeAt(Camera.ToView(node.Position)) is var cover && (cover == null || node.IsWithin(cover))
             ? node.Position
             : null;
@@ -59,7 +59,7 @@ public sealed partial class HeadlessHost
     {
         var visible = new List<Node>();
         foreach (var root in Scene.Roots)
-            Visit(root, Camera.View);
+            Visit(root, Camera.Window);
         return visible;
 
         void Visit(Node node, Rect clip)

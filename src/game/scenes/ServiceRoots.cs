@@ -41,6 +41,7 @@ public static class ServiceRoots
             Spacer(ContentWidth, 340).Add(Shining(Art("app-icon", 240))),
             Body("A newer Brindlepop is waiting for you in the store!"),
             Button("Update", Tint.Green, () => KV_Interface.Current.Update_Ver()));
-        return SceneRoots.ScreenCanvas("KV_Interface", DrawOrders.Overlays).With(new KV_Interface { PopUpdate = popup }).Add(popup);
+        return SceneRoots.ScreenCanvas("KV_Interface", DrawOrders.Overlays)
+            .With(new KV_Interface { PopUpdate = popup }).Add(popup);
     }
 }

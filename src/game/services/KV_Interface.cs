@@ -10,7 +10,9 @@ public sealed partial class KV_Interface : Component
     /// <summary>The update popup.</summary>
     public required Node PopUpdate { get; init; }
 
-    /// <summary>Compares version numbers part by part, a missing part being 0. One that cannot be read is never newer.</summary>
+    /// <summary>
+    /// Compares version numbers part by part, a missing part being 0. One that cannot be read is never newer.
+    /// </summary>
     public static bool IsNewerVersion(string offered, string own)
     {
         if (VersionParts(offered) is not { } theirs || VersionParts(own) is not { } ours)

@@ -37,7 +37,7 @@ public sealed class Camera : Component
     }
 
     /// <summary>The <see cref="View"/> and, while a banner shows, the margins beside and under it.</summary>
-    static Rect Window
+    public static Rect Window
     {
         get
         {

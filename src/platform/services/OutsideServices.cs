@@ -22,11 +22,16 @@ public sealed partial class OutsideServices(EngineSetup setup) : IDisposable
 
     public IRemoteSettings RemoteSettings
     {
-        get => field ??= Own(new DocumentRemoteSettings(Document(Settings.Remote.Game), Settings.Remote.RefreshSeconds));
+        get =>
+            field ??= Own(new DocumentRemoteSettings(Document(Settings.Remote.Game), Settings.Remote.RefreshSeconds));
         set;
     }
 
-    public IHostedConfig HostedConfig { get => field ??= new DocumentHostedConfig(Document(Settings.Remote.Hosted)); set; }
+    public IHostedConfig HostedConfig
+    {
+        get => field ??= new DocumentHostedConfig(Document(Settings.Remote.Hosted));
+        set;
+    }
 
     public IAnalytics HostedAnalytics { get => field ??= new FileAnalytics(Events, "hosted"); set; }
 
@@ -40,7 +45,8 @@ public sealed partial class OutsideServices(EngineSetup setup) : IDisposable
 
     string DataFolder => setup.DataFolder;
 
-    EventFile Events => field ??= Own(new EventFile(Path.Combine(DataFolder, EventFile.Name), Settings.Analytics.MaxFileBytes));
+    EventFile Events =>
+        field ??= Own(new EventFile(Path.Combine(DataFolder, EventFile.Name), Settings.Analytics.MaxFileBytes));
 
     public void Dispose()
     {

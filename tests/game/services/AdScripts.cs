@@ -5,7 +5,7 @@ namespace Brindlepop.Game.Tests;
 /// <summary>What a player does with ads, and what the stand-ins recorded of it.</summary>
 static class AdScripts
 {
-    public const string Main = "Main ad network", Engine = "Engine ad service";
+    public const string MainNetwork = "Main ad network", EngineService = "Engine ad service";
 
     /// <summary>The network whose full-screen ad is showing, if any.</summary>
     public static string? Showing => Scene.Modal?.FindInBranch<Label>()?.Text.Replace("STAND-IN: ", "");

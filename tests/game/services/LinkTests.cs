@@ -13,7 +13,8 @@ public sealed class LinkTests
     [InlineData("", "file:///etc/passwd", null)]
     [InlineData("", "/bin/sh", null)]
     [InlineData("", "javascript:alert(1)", null)]
-    public void Only_web_links_reach_the_browser_and_the_player_hears_of_the_others(string store, string link, string? opened)
+    public void Only_web_links_reach_the_browser_and_the_player_hears_of_the_others(
+        string store, string link, string? opened)
     {
         using var host = new HeadlessHost(new() { Settings = new() { Links = new() { Store = store } } });
 
@@ -28,7 +29,12 @@ public sealed class LinkTests
     [Fact]
     public void The_group_opens_on_the_web_and_sharing_copies_the_store_page()
     {
-        var links = new LinkSettings { Store = "https://store.test", GroupApp = "app://group/1", GroupPage = "https://group.test/" };
+        var links = new LinkSettings
+        {
+            Store = "https://store.test",
+            GroupApp = "app://group/1",
+            GroupPage = "https://group.test/",
+        };
         using var host = new HeadlessHost(new() { Settings = new() { Links = links } });
 
         App.Services.Links.OpenGroup();

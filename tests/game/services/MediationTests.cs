@@ -16,6 +16,7 @@ public sealed class MediationTests : IDisposable
     public void By_default_a_player_meets_no_ad_unasked()
     {
         using var host = StartWithAds();
+        Prefs.SetInt(PrefKeys.Score(1), 1);
 
         host.Tap("Play");
         host.WaitUntil(() => Scene.Name == SceneNames.Map);
@@ -36,7 +37,8 @@ public sealed class MediationTests : IDisposable
     [InlineData("\"AdNetworkCalls\": []", AdSupply.Working, "--")]
     public void A_served_waterfall_shows_its_first_ready_network(string record, AdSupply engine, string expected)
     {
-        using var host = StartWithAds(server.WithRecord($"{NoGap}, {record}", new() { Interstitials = true, Engine = engine }));
+        using var host =
+            StartWithAds(server.WithRecord($"{NoGap}, {record}", new() { Interstitials = true, Engine = engine }));
 
         Assert.Equal(expected, string.Concat(expected.Select(_ => host.SeeInterstitial()?[0] ?? '-')));
     }
@@ -49,7 +51,8 @@ public sealed class MediationTests : IDisposable
     public void A_served_rotation_takes_turns_for_interstitials_and_videos_alike(string entries, string expected)
     {
         using var host = StartWithAds(server.WithRecord($"""
-            {NoGap}, "IsUseWaterFall": false, "AdNetworkCallNumsFull": [{entries}], "AdNetworkCallNumsVideo": [{entries}]
+            {NoGap}, "IsUseWaterFall": false,
+            "AdNetworkCallNumsFull": [{entries}], "AdNetworkCallNumsVideo": [{entries}]
             """));
 
         foreach (var network in expected)
@@ -69,11 +72,11 @@ public sealed class MediationTests : IDisposable
 
         API.Ins.ShowAdsInterstitial(AdPlaces.Test);
         host.Wait(5);
-        Assert.Equal(Main, host.CloseInterstitial());
+        Assert.Equal(MainNetwork, host.CloseInterstitial());
         host.Wait(2.8);
         Assert.Null(host.SeeInterstitial());
         host.Wait(0.2);
-        Assert.Equal(Main, host.SeeInterstitial());
+        Assert.Equal(MainNetwork, host.SeeInterstitial());
     }
 
     [Theory]
@@ -100,6 +103,7 @@ public sealed class MediationTests : IDisposable
     public void Only_the_first_arrival_on_the_map_shows_an_interstitial()
     {
         using var host = StartWithAds(server.WithRecord(NoGap));
+        Prefs.SetInt(PrefKeys.Score(1), 1);
 
         host.Tap("Play");
         host.WaitUntil(() => Showing != null);
@@ -118,7 +122,9 @@ public sealed class MediationTests : IDisposable
     {
         using var host = StartWithAds(server.WithRecord(NoGap));
 
-        Assert.Equal([Main, null, null, Main], [ReturnAfter(0), ReturnAfter(1), ReturnAfter(5), ReturnAfter(0)]);
+        Assert.Equal(
+            (MainNetwork, null, null, MainNetwork),
+            (ReturnAfter(0), ReturnAfter(1), ReturnAfter(5), ReturnAfter(0)));
 
         string? ReturnAfter(int seconds)
         {
@@ -156,7 +162,7 @@ public sealed class MediationTests : IDisposable
         API.Ins.ShowAdsInterstitial(AdPlaces.WinOpened);
         host.Tap(PlaceholderAd.Click);
         host.CloseInterstitial();
-        Assert.Equal(Engine, host.SeeInterstitial());
+        Assert.Equal(EngineService, host.SeeInterstitial());
 
         var events = host.RecordedEvents();
         Assert.Equal(2, events.Count(line => line.Contains("\"Show Admob Interstitial Ads Atmenu_complete_open\"")));
@@ -164,10 +170,10 @@ public sealed class MediationTests : IDisposable
         Assert.Contains(events, line => line.Contains("ad_click") && line.Contains("\"NumClick\":1"));
 
         host.WaitForAds();
-        Assert.Equal(Engine, host.SeeInterstitial());
+        Assert.Equal(EngineService, host.SeeInterstitial());
         host.Restart(awayFor: TimeSpan.FromDays(1));
         host.WaitForAds();
-        Assert.Equal(Main, host.SeeInterstitial());
+        Assert.Equal(MainNetwork, host.SeeInterstitial());
     }
 
     [Fact]
@@ -188,8 +194,8 @@ public sealed class MediationTests : IDisposable
     }
 
     [Theory]
-    [InlineData(AdSupply.Working, Main)]
-    [InlineData(AdSupply.Empty, Engine)]
+    [InlineData(AdSupply.Working, MainNetwork)]
+    [InlineData(AdSupply.Empty, EngineService)]
     public void Removing_the_ads_ends_either_banner_and_interstitials_but_not_videos(AdSupply main, string network)
     {
         using var host = StartWithAds(new() { Ads = new() { Banners = true, Interstitials = true, Main = main } });

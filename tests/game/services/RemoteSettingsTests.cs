@@ -73,7 +73,7 @@ public sealed class RemoteSettingsTests : IDisposable
         KV_Interface.Current.ShowVideoAd(VideoRewards.Coins);
         host.Tap(PlaceholderAd.Click);
 
-        Assert.Equal((Main, 1), (Showing, API.Ins.countClickVideo));
+        Assert.Equal((MainNetwork, 1), (Showing, API.Ins.countClickVideo));
     }
 
     [Fact]
@@ -93,7 +93,8 @@ public sealed class RemoteSettingsTests : IDisposable
     [Fact]
     public void Offline_the_built_in_record_is_stored_at_once_and_the_ads_wait_for_a_connection()
     {
-        using var host = new HeadlessHost(new() { Settings = new() { Online = false, Ads = new() { UseStoredRecord = true } } });
+        using var host =
+            new HeadlessHost(new() { Settings = new() { Online = false, Ads = new() { UseStoredRecord = true } } });
         host.Wait(1);
         KV_Interface.Current.ShowVideoAd(VideoRewards.Coins);
 
@@ -121,10 +122,14 @@ public sealed class RemoteSettingsTests : IDisposable
     [InlineData(30, "99.0", true)]
     [InlineData(30, "0.9", false)]
     [InlineData(KV_Remote.NotArrived, "99.0", false)]
-    public void The_update_popup_tells_of_a_newer_version_and_leads_to_the_store(int wheelTime, string version, bool shown)
+    public void The_update_popup_tells_of_a_newer_version_and_leads_to_the_store(
+        int wheelTime, string version, bool shown)
     {
-        var address = server.Serve("/game.json", $$"""{ "Default_LuckyWheelTime": {{wheelTime}}, "ver_ANDROID": "{{version}}" }""");
-        using var host = StartWithAds(new() { Remote = new() { Game = address }, Links = new() { Store = "https://store.test" } });
+        var address = server.Serve("/game.json", $$"""
+            { "Default_LuckyWheelTime": {{wheelTime}}, "ver_ANDROID": "{{version}}" }
+            """);
+        using var host = StartWithAds(
+            new() { Remote = new() { Game = address }, Links = new() { Store = "https://store.test" } });
 
         Assert.Equal(shown, KV_Interface.Current.PopUpdate.IsActive);
         if (!shown)

@@ -5,8 +5,8 @@ namespace Brindlepop.Game.Tests;
 public sealed partial class VideoRewardTests
 {
     [Theory]
-    [InlineData(AdSupply.Working, Main)]
-    [InlineData(AdSupply.Empty, Engine)]
+    [InlineData(AdSupply.Working, MainNetwork)]
+    [InlineData(AdSupply.Empty, EngineService)]
     public void Coins_are_paid_once_for_a_whole_video_and_not_for_an_early_close(AdSupply main, string network)
     {
         using var host = StartWithAds(new() { Ads = new() { Main = main } });
@@ -90,7 +90,14 @@ public sealed partial class VideoRewardTests
     {
         using var host = StartWithAds();
         var (button, label) = (new Node().With(new Button()), new Node().Attach(new Label()));
-        var click = new VideoAdClick { EnableTimeLeft = true, btn_video = button, time_text = label, prefs_name = "k", time_reset = 1 };
+        var click = new VideoAdClick
+        {
+            EnableTimeLeft = true,
+            btn_video = button,
+            time_text = label,
+            prefs_name = "next",
+            time_reset = 1,
+        };
         Scene.Add(new Node().With(click).Add(button, label.Node));
 
         click.adClick(VideoRewards.Coins);

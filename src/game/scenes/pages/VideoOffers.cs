@@ -23,7 +23,8 @@ public static class VideoOffers
 
     static Node WithCooldown(string name, int rewardId, string key, float width, float height, int minutes = 0)
     {
-        var wait = Number(Countdown.Text(0), height * 0.42f, width - height * 0.4f).At(0, height * 0.06f).As(out Label label);
+        var wait =
+            Number(Countdown.Text(0), height * 0.42f, width - height * 0.4f).At(0, height * 0.06f).As(out Label label);
         var reward = new KV_VideoReward { PrefsName = key, CountTimeText = label, FreqTime = minutes };
         var button = VideoButton("Free", () => reward.Showvideo(rewardId), width, height).Named(name).With(reward);
 

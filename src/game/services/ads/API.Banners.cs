@@ -67,7 +67,8 @@ public sealed partial class API
     {
         while (!EngineAds.IsInitialised)
             yield return Wait.NextFrame;
-        EngineAds.ShowBanner(IEngineAdService.Banner, () => CountClick(PrefKeys.BannerClicks, BannerKind, EngineNetworkName));
+        EngineAds.ShowBanner(
+            IEngineAdService.Banner, () => CountClick(PrefKeys.BannerClicks, BannerKind, EngineNetworkName));
     }
 
     void DestroyBannerView()

@@ -39,5 +39,6 @@ public sealed partial class API
         App.Services.HostedAnalytics.LogEvent(IAnalytics.LevelStart, (IAnalytics.LevelName, levelName));
     }
 
-    public void OnUseItemLog(string ItemName) => App.Services.HostedAnalytics.LogEvent("Use Item", ("Item Name", ItemName));
+    public void OnUseItemLog(string ItemName) =>
+        App.Services.HostedAnalytics.LogEvent("Use Item", ("Item Name", ItemName));
 }

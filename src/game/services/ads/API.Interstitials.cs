@@ -34,15 +34,16 @@ public sealed partial class API
     }
 
     /// <summary>
-    /// Shows an interstitial if the pacing allows it and a network has one. The callback runs a frame after the refusal,
-    /// after a waterfall's ad has closed or after a rotation's has opened, unless a later request has replaced it.
+    /// Shows an interstitial if the pacing allows it and a network has one. The callback runs a frame after the
+    /// refusal, after a waterfall's ad has closed or after a rotation's has opened, unless a later request has replaced
+    /// it.
     /// </summary>
     public void ShowAdsInterstitial(string location, Action? callback = null)
     {
         OnInterstitialClosed = callback;
         var ad = new FullScreenAd(InterstitialKind, interstitial, IEngineAdService.Interstitial);
-        var showing = CanShowFull()
-            && ShowFromAnyNetwork(ad, location, Info.AdNetworkCallNumsFull, ref curCallNetworkTypeFull, ref curCallNumFull);
+        var showing = CanShowFull() && ShowFromAnyNetwork(
+            ad, location, Info.AdNetworkCallNumsFull, ref curCallNetworkTypeFull, ref curCallNumFull);
         if (showing)
             lastTimeShowInterstitial = Time.Now;
         if (!showing || !Info.IsUseWaterFall)

@@ -6,8 +6,11 @@ public sealed partial class API
     /// <summary>The rotations' cursors: the entry whose turn it is, and the ads that it has shown in a row.</summary>
     int curCallNetworkTypeFull, curCallNumFull, curCallNetworkTypeVideo, curCallNumVideo;
 
-    /// <summary>Shows the ad of the network that the waterfall or the rotation chooses; false when none is ready.</summary>
-    bool ShowFromAnyNetwork(FullScreenAd ad, string location, IReadOnlyList<AdNetworkCall> rotation, ref int entry, ref int shown)
+    /// <summary>
+    /// Shows the ad of the network that the waterfall or the rotation chooses; false when none is ready.
+    /// </summary>
+    bool ShowFromAnyNetwork(
+        FullScreenAd ad, string location, IReadOnlyList<AdNetworkCall> rotation, ref int entry, ref int shown)
     {
         if (Info.IsUseWaterFall)
             return Info.AdNetworkCalls.Any(network => TryShow(ad, network, location));

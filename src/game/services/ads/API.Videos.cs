@@ -18,14 +18,15 @@ public sealed partial class API
     public bool IsMainVideoLoaded() => IsLoaded(rewardedVideo);
 
     /// <summary>
-    /// Shows a rewarded video and, a frame after its end, tells the callback whether it was watched. When no network has
-    /// one, it calls back false at once and returns false.
+    /// Shows a rewarded video and, a frame after its end, tells the callback whether it was watched. When no network
+    /// has one, it calls back false at once and returns false.
     /// </summary>
     public bool ShowRewardedVideo(string location, Action<bool> callback)
     {
         (OnCompleteMethod, triggerCompleteMethod) = (callback, true);
         var ad = new FullScreenAd(VideoKind, rewardedVideo, IEngineAdService.RewardedVideo);
-        if (ShowFromAnyNetwork(ad, location, Info.AdNetworkCallNumsVideo, ref curCallNetworkTypeVideo, ref curCallNumVideo))
+        var rotation = Info.AdNetworkCallNumsVideo;
+        if (ShowFromAnyNetwork(ad, location, rotation, ref curCallNetworkTypeVideo, ref curCallNumVideo))
             return true;
 
         CompleteVideo(watched: false);

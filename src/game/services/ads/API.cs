@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Brindlepop.Game.Services;
 
-/// <summary>The app-wide ad mediation. It obtains the ad record, starts two ad networks and chooses between them.</summary>
+/// <summary>
+/// The app-wide ad mediation. It obtains the ad record, starts two ad networks and chooses between them.
+/// </summary>
 public sealed partial class API : Component
 {
     /// <summary>What a stored text of the ad layer reads as while it is missing.</summary>
@@ -191,7 +193,9 @@ public sealed partial class API : Component
         InitAds();
     }
 
-    /// <summary>Runs again at every refresh of the engine's remote settings, so no handler may be attached twice.</summary>
+    /// <summary>
+    /// Runs again at every refresh of the engine's remote settings, so no handler may be attached twice.
+    /// </summary>
     void InitAds()
     {
         var (now, yesterday) = (Clock.Device, Clock.Device.AddDays(-1));

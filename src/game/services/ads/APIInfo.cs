@@ -45,7 +45,9 @@ public sealed record APIInfo
     public string FB_ID_FULL { get; init; } = "";
     public string FB_ID_REWARD { get; init; } = "";
 
-    /// <summary>The first ready network of <see cref="AdNetworkCalls"/> shows; otherwise the rotations decide.</summary>
+    /// <summary>
+    /// The first ready network of <see cref="AdNetworkCalls"/> shows; otherwise the rotations decide.
+    /// </summary>
     public bool IsUseWaterFall { get; init; } = true;
 
     public IReadOnlyList<AdNetworkType> AdNetworkCalls { get; init; } = [];
@@ -57,7 +59,9 @@ public sealed record APIInfo
 
     public int timeBetweenRefocusShow { get; init; } = 5;
 
-    /// <summary>An interstitial shows on a run's first arrival in the home scene, at most once in so many seconds.</summary>
+    /// <summary>
+    /// An interstitial shows on a run's first arrival in the home scene, at most once in so many seconds.
+    /// </summary>
     public bool IsAfterLoadShowFull { get; init; } = true;
 
     public int timeBetweenAfterLoadShowFull { get; init; } = 5;
@@ -84,7 +88,9 @@ public sealed record APIInfo
 
     public string ToJson() => JsonSerializer.Serialize(this);
 
-    /// <summary>This record with the fields that a JSON text sets. A text that is no record is logged and sets none.</summary>
+    /// <summary>
+    /// This record with the fields that a JSON text sets. A text that is no record is logged and sets none.
+    /// </summary>
     public APIInfo OverriddenBy(string json)
     {
         try

@@ -29,7 +29,8 @@ public sealed partial class KV_Interface
     /// <summary>Only counts; interstitials are shown by <see cref="API.ShowAdsInterstitial"/>.</summary>
     public void ShowInterstitialAd()
     {
-        if (!PartnerControl.instance.remove_ad && Prefs.GetInt(PrefKeys.OpenLevel) >= KV_Remote.current.Numb_Level_ToShowAds)
+        if (!PartnerControl.instance.remove_ad
+            && Prefs.GetInt(PrefKeys.OpenLevel) >= KV_Remote.current.Numb_Level_ToShowAds)
             FireEventShowInterAds();
     }
 

@@ -66,8 +66,8 @@ public sealed class KV_VideoReward : CooldownButton
         FreqTime = game_controller.current.UserId switch
         {
             0 => KV_Remote.current.Defautl_ShopFreeTime,
-            1 => KV_Remote.current.Paid_ShopFreeTime,
-            2 => KV_Remote.current.Free_ShopFreeTime,
+            game_controller.PayingUser => KV_Remote.current.Paid_ShopFreeTime,
+            game_controller.FreeUser => KV_Remote.current.Free_ShopFreeTime,
             _ => FreqTime,
         };
     }

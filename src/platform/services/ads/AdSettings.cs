@@ -12,7 +12,9 @@ public enum AdSupply
     FailsToShow,
 }
 
-/// <summary>What the two stand-in ad networks supply. Rewarded videos are the only kind that a player asks for.</summary>
+/// <summary>
+/// What the two stand-in ad networks supply. Rewarded videos are the only kind that a player asks for.
+/// </summary>
 public sealed record AdSettings
 {
     public bool Interstitials { get; init; }

@@ -32,7 +32,8 @@ public static class PlaceholderAd
 
     static Node Poster(Action? clicked)
     {
-        var poster = Art("ui/well", ContentWidth, 400).Add(Art("icons/video", 220, 220).At(0, clicked == null ? 0 : 55));
+        var poster =
+            Art("ui/well", ContentWidth, 400).Add(Art("icons/video", 220, 220).At(0, clicked == null ? 0 : 55));
         return clicked == null ? poster : poster.Add(Pill(Click, "blue", Report, height: 96).At(0, -125));
 
         void Report()
@@ -46,10 +47,10 @@ public static class PlaceholderAd
     {
         var fill = new Picture(Assets.Sprite("ui/progress-fill")) { Fill = Fill.FromLeft, FillAmount = 0 };
         var bar = Art("ui/progress-track", BarWidth, 48).Add(new Node("Fill").Sized(BarWidth - 12, 36).With(fill));
-        var status = Text("Watch to the end for your reward.");
+        var status = Text("Watch it all for your reward.");
 
         var (skip, collect) = (Cancel(Skip, close), Confirm(Collect, close).Hidden());
-        Tween.Progress(bar, MathF.Max(seconds, Time.RealDelta), Ease.Linear, share => fill.FillAmount = share).Then(() =>
+        Tween.Progress(bar, seconds, Ease.Linear, share => fill.FillAmount = share).Then(() =>
         {
             finished();
             status.Get<Label>().Text = "You have earned your reward!";

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Brindlepop.Platform.Services;
 
-/// <summary>A file of events, one JSON object a line, written off the main thread and never larger than its bound.</summary>
+/// <summary>
+/// A file of events, one JSON object a line, written off the main thread and never larger than its bound.
+/// </summary>
 public sealed class EventFile(string path, int maxBytes) : IDisposable
 {
     public const string Name = "events.jsonl";

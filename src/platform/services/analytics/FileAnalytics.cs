@@ -3,7 +3,8 @@ namespace Brindlepop.Platform.Services;
 /// <summary>Analytics that go no further than the event file.</summary>
 internal sealed class FileAnalytics(EventFile file, string service) : IAnalytics
 {
-    public void LogEvent(string name, params (string Name, object Value)[] parameters) => file.Append(service, name, parameters);
+    public void LogEvent(string name, params (string Name, object Value)[] parameters) =>
+        file.Append(service, name, parameters);
 }
 
 /// <summary>Attribution that goes no further than the event file.</summary>
@@ -18,5 +19,7 @@ internal sealed class FileAttribution(EventFile file) : IAttribution
         file.Append(Service, "ad_click", [("ad_type", adType), ("ad_network", network), .. custom]);
 
     public void LevelCompleted(string name, double? seconds = null) => file.Append(
-        Service, "level_complete", seconds is { } duration ? [("name", name), ("duration", duration)] : [("name", name)]);
+        Service,
+        "level_complete",
+        seconds is { } duration ? [("name", name), ("duration", duration)] : [("name", name)]);
 }

@@ -1,6 +1,8 @@
 namespace Brindlepop.Platform.Services;
 
-/// <summary>Opens links in the system's browser. Only web addresses reach it: anything else could start a program.</summary>
+/// <summary>
+/// Opens links in the system's browser. Only web addresses reach it: anything else could start a program.
+/// </summary>
 public sealed class BrowserLinks(IShell shell, LinkSettings settings, string appId) : ILinks
 {
     public const string NotSet = "This link is not set.";

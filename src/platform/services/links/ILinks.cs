@@ -14,7 +14,9 @@ public interface ILinks
 
     void OpenAppPage() => Open(AppPage);
 
-    /// <summary>Opens the community group: in the social network's app where that can be done, and on the web.</summary>
+    /// <summary>
+    /// Opens the community group: in the social network's app where that can be done, and on the web.
+    /// </summary>
     void OpenGroup();
 }
 

@@ -2,7 +2,9 @@ using static Brindlepop.Platform.Services.StandInLook;
 
 namespace Brindlepop.Platform.Services;
 
-/// <summary>A card that says which service it stands in for. It takes the input and holds the game until it closes.</summary>
+/// <summary>
+/// A card that says which service it stands in for. It takes the input and holds the game until it closes.
+/// </summary>
 public sealed class StandInDialog(string service, string title) : Component
 {
     /// <summary>The name of the dialog's root.</summary>

@@ -9,7 +9,8 @@ public static class StandInLook
     /// <summary>Over everything that a game draws.</summary>
     internal const int BannerOrder = 1000, NoticeOrder = 1001, DialogOrder = 1002;
 
-    internal static readonly Color Ink = Color.Hex(0x4a2457), Accent = Color.Hex(0x7b46a8), Backing = Color.Hex(0x241038);
+    internal static readonly Color Ink = Color.Hex(0x4a2457), Accent = Color.Hex(0x7b46a8);
+    internal static readonly Color Backing = Color.Hex(0x241038);
 
     const float ButtonHeight = 130, Gap = 30;
 
@@ -41,7 +42,8 @@ public static class StandInLook
         var picture = face.Get<Picture>();
         picture.UnitScale = height / picture.Sprite!.Size.Y;
         var label = new Label(text, height * 0.42f) { OutlineColor = Ink, Wraps = false, ReadsTags = false };
-        return face.Add(new Node("Text").Sized(width - height * 0.56f, height * 0.6f).At(0, height * 0.06f).With(label));
+        return face.Add(
+            new Node("Text").Sized(width - height * 0.56f, height * 0.6f).At(0, height * 0.06f).With(label));
     }
 
     internal static Node Sheet(string name, Color color) =>

@@ -1,6 +1,8 @@
 namespace Brindlepop.Platform.Services;
 
-/// <summary>The engine's remote settings, which arrive by themselves after the start and at every later refresh.</summary>
+/// <summary>
+/// The engine's remote settings, which arrive by themselves after the start and at every later refresh.
+/// </summary>
 public interface IRemoteSettings
 {
     /// <summary>New values have arrived.</summary>

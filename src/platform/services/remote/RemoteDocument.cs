@@ -11,9 +11,11 @@ internal sealed class RemoteDocument(string source, string dataFolder, IDownload
         if (source.Length == 0)
             App.Post(() => done(null));
         else if (WebAddress.Parse(source) != null)
-            web.Get(new(source) { MaxBytes = MaxBytes, TimeoutSeconds = timeoutSeconds }, download => done(Parse(download)));
+            web.Get(new(source) { MaxBytes = MaxBytes, TimeoutSeconds = timeoutSeconds }, Arrived);
         else
-            ReadFile(download => done(Parse(download)));
+            ReadFile(Arrived);
+
+        void Arrived(Download download) => done(Parse(download));
     }
 
     static RemoteValues? Parse(Download download)
@@ -39,7 +41,8 @@ internal sealed class RemoteDocument(string source, string dataFolder, IDownload
                 else
                     download.Succeed(bytes);
             }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+            catch (Exception exception)
+                when (exception is IOException or UnauthorizedAccessException or ArgumentException)
             {
                 download.Fail(exception.Message);
             }

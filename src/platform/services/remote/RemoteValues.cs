@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Brindlepop.Platform.Services;
 
-/// <summary>The members of a remote JSON object. One that is missing or of the wrong type reads as the fallback.</summary>
+/// <summary>
+/// The members of a remote JSON object. One that is missing or of the wrong type reads as the fallback.
+/// </summary>
 public sealed class RemoteValues
 {
     readonly Dictionary<string, object?> members = [];

@@ -25,7 +25,8 @@ public sealed class HttpDownloader : IDownloader, IDisposable
             catch (Exception exception)
             {
                 // Whatever went wrong, somebody is waiting for the download to end.
-                End(() => download.Fail(exception is OperationCanceledException ? "No answer in time." : exception.Message));
+                var error = exception is OperationCanceledException ? "No answer in time." : exception.Message;
+                End(() => download.Fail(error));
             }
         });
         return download;
@@ -41,7 +42,8 @@ public sealed class HttpDownloader : IDownloader, IDisposable
 
     async Task<byte[]> Fetch(DownloadRequest request)
     {
-        var address = WebAddress.Parse(request.Address) ?? throw new UriFormatException("Not an http or https address.");
+        var address =
+            WebAddress.Parse(request.Address) ?? throw new UriFormatException("Not an http or https address.");
 
         // Downloads are few, so each has a client of its own that carries its limits.
         var handler = new SocketsHttpHandler

@@ -6,7 +6,9 @@ namespace Brindlepop.Platform.Services;
 /// <summary>Downloads over HTTP without making a frame wait.</summary>
 public interface IDownloader
 {
-    /// <summary>Starts a download. It ends on the main thread in a later frame, also when the address is no good.</summary>
+    /// <summary>
+    /// Starts a download. It ends on the main thread in a later frame, also when the address is no good.
+    /// </summary>
     Download Get(DownloadRequest request, Action<Download>? done = null);
 }
 
@@ -39,7 +41,8 @@ public sealed class Download
     /// <summary>What a routine yields to go on once the download is done.</summary>
     public Wait Finished => Wait.Until(() => IsDone);
 
-    public void Succeed(byte[] bytes, BitmapSprite? picture = null) => (IsDone, Bytes, Picture) = (true, bytes, picture);
+    public void Succeed(byte[] bytes, BitmapSprite? picture = null) =>
+        (IsDone, Bytes, Picture) = (true, bytes, picture);
 
     public void Fail(string error) => (IsDone, Error) = (true, error);
 }
