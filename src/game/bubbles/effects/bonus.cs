@@ -1,0 +1,33 @@
+namespace Brindlepop.Game.Bubbles;
+
+/// <summary>A critter that crosses the screen, and is gone when a shot touches it.</summary>
+public sealed class bonus : Component
+{
+    const float StartX = 3, FlightLength = 8, EdgeX = 4, Acceleration = 0.02f;
+
+    Vector2 target;
+    double timed;
+
+    protected override void OnStart()
+    {
+        timed = Time.Now;
+        var y = Node.Name.Contains("bonus_score") ? Rand.Between(-2, 4) : Node.Position.Y;
+        var side = Rand.Below(2) == 1 ? 1 : -1;
+        Node.Position = new(side * StartX, y);
+        Node.Scale *= new Vector2(side, 1);
+        target = new(side * (StartX - FlightLength), y);
+    }
+
+    protected override void OnFrame()
+    {
+        Node.Position = Vector2.Lerp(Node.Position, target, MathF.Min(1, (float)(Time.Now - timed) * Acceleration));
+        if (MathF.Abs(Node.Position.X) > EdgeX)
+            Node.Remove();
+    }
+
+    protected override void OnTrigger(Collider other)
+    {
+        if (other.Node.Find<ball>() is { setTarget: true })
+            Node.Remove();
+    }
+}
