@@ -13,10 +13,13 @@ public static class BrindlepopGame
     public static void Install()
     {
         LevelData.Reset();
+        mainscript.colorsDict.Clear();
         Backdrops.Register();
+        GameScene.RegisterTemplates();
 
         Register(SceneNames.Menu, MenuScene.Build);
         Register(SceneNames.Map, MapScene.Build);
+        Register(SceneNames.Game, GameScene.Build);
     }
 
     static void Register(string name, Func<IEnumerable<Node>> build) =>

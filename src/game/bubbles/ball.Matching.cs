@@ -102,9 +102,9 @@ public sealed partial class ball
 
     void CountMatch()
     {
-        if (Tags.ColorOf(Tag) is <= BallColor.yellow and var color)
+        if (Tags.ColorOf(Tag) is { } color and <= BallColor.yellow)
         {
-            id = color.Value - BallColor.blue;
+            id = color - BallColor.blue;
             Level.itemfree[id] += LevelData.Value_Item[id];
             Level.addtofullitem(id);
         }

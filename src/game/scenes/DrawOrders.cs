@@ -5,10 +5,20 @@ public static class DrawOrders
 {
     public const int Backdrop = -100;
 
+    public const int Walls = 1, LauncherBack = 3, AimDots = 4;
+    public const int LoadedBubble = 5, LauncherCup = 6, QueuedBubble = 8, BoardBubble = 9, LauncherFront = 10;
+
+    /// <summary>The first of twelve orders, which put the nearer of the rescued babies in front.</summary>
+    public const int Babies = 11;
+
     /// <summary>Over the bubbles that it hides.</summary>
     public const int Smoke = 15;
 
+    public const int Characters = 25, FallingBubble = 30, Effects = 50;
     public const int Hud = 100;
+
+    /// <summary>What flies to a counter or a gauge.</summary>
+    public const int OverHud = 110;
 
     /// <summary>Over its own fire, which burns on the HUD canvas.</summary>
     public const int Dragon = 150;

@@ -45,7 +45,8 @@ public sealed partial class GamePlay
     void Win()
     {
         winStarted = true;
-        // WIRE(KV_Interface): if (game_controller.StarsOf(LevelNumber) == 0) KV_Interface.Current.LogWinLevel(LevelNumber)
+        if (game_controller.StarsOf(LevelNumber) == 0)
+            KV_Interface.Current.LogWinLevel(LevelNumber);
         game_controller.current.LogEventInt("Win_LevelID", LevelNumber);
         Run(WinAction());
     }

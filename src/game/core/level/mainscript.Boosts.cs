@@ -66,16 +66,10 @@ public sealed partial class mainscript
         SoundBase.Instance.Replaymusic();
     }
 
-    public void Rate()
-    {
-        // WIRE(KV_Interface): open the store's page "/store/apps/details?id=" + App.Settings.AppId
-    }
+    public void Rate() => App.Services.Links.OpenAppPage();
 
     /// <summary>Asks for the video that gives one more ball.</summary>
-    public void Rewardgetball()
-    {
-        // WIRE(KV_Interface): KV_Interface.Current.ShowVideoAd(2)
-    }
+    public void Rewardgetball() => KV_Interface.Current.ShowVideoAd(VideoRewards.LastBall);
 
     Routine AddBallsSoon(int count)
     {

@@ -166,7 +166,7 @@ public sealed partial class mainscript : Component
     {
         State = GameState.BlockedGame;
         Prefs.SetInt(PrefKeys.LevelStarts, ++session);
-        // WIRE(KV_Interface): KV_Interface.Current.LogSession(session)
+        KV_Interface.Current.LogSession(session);
     }
 
     protected override void OnFrame()

@@ -40,8 +40,8 @@ public sealed class Char_controller : Component
     {
         bixo_blue.Node.SetActive(id == 0);
         bixo_red.Node.SetActive(id != 0);
-        var skin = $"skin_{fashion}";
-        Bixo.Skeleton.Skin = Bixo.Skeleton.HasSkin(skin) ? skin : "skin_0";
+        var skin = SkinData.SkinName(fashion);
+        Bixo.Skeleton.Skin = Bixo.Skeleton.HasSkin(skin) ? skin : SkinData.SkinName(0);
     }
 
     public void ChangeCannon(bool isthree)
@@ -116,8 +116,7 @@ public sealed class Char_controller : Component
             character.Skeleton.EventFired += evenSkeleton;
     }
 
-    // WIRE(SkinData): UpdateCharacter(SkinData.main.NumbChar, SkinData.main.NumbFashion)
-    protected override void OnStart() => UpdateCharacter(game_controller.current.CharId, game_controller.current.SkinId);
+    protected override void OnStart() => UpdateCharacter(SkinData.main.NumbChar, SkinData.main.NumbFashion);
 
     protected override void OnFrame() => touchMoveDevice();
 

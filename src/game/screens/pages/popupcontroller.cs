@@ -137,6 +137,8 @@ public sealed class popupcontroller : Component
 
     static void ResumeLevel()
     {
-        // WIRE(GamePlay): Pause becomes WaitAfterClose; then a set mainscript.touch is cleared and the state becomes WaitAfterClose
+        if (GamePlay.Instance.GameStatus == GameState.Pause || mainscript.Instance.touch)
+            GamePlay.Instance.GameStatus = GameState.WaitAfterClose;
+        mainscript.Instance.touch = false;
     }
 }

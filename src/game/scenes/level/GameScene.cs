@@ -1,0 +1,70 @@
+using static Brindlepop.Game.Scenes.Widgets;
+
+namespace Brindlepop.Game.Scenes;
+
+/// <summary>The scene in which a level is played.</summary>
+public static partial class GameScene
+{
+    // The order matters: the state machine starts before the controller, and the builder, which loads the level, before
+    // everything that shows it. The aiming lines run before their controller, which posts their release.
+    public static IEnumerable<Node> Build()
+    {
+        LetLayersTouch();
+        var backdrop = SceneRoots.ScreenCanvas("CanvasBackdrop", DrawOrders.Backdrop)
+            .Add(new Node("Backdrop").With(new Picture(), new chagelevelgb()));
+        var board = Board(out var bubbles, out var topBorder);
+        var launcher = Launcher(out var slots, out var lines, out var cover, out var catapultFlash);
+        var characters = Characters().As(out Char_controller characterController);
+        var canvas = SceneRoots.ScreenCanvas(LevelObjects.Canvas, DrawOrders.Hud);
+        var effects = SceneRoots.ScreenCanvas("CanvasScore", DrawOrders.Effects);
+        var pages = new popupcontroller();
+
+        canvas.With(pages).Add(
+            TopBar(out var litStars, out var pauseButton),
+            Gauges(out var gauges).As(out var gaugeButtons),
+            new Node("Effects").Add(gauges.Select(gauge => gauge.Flyer)),
+            TenBallsButton(),
+            ReadyBanner(), FewBallsBanner(), WinBanner(),
+            LoadFailureNotice().As(out var loadFailure));
+        canvas.Add(AllPages(pages));
+
+        var builder = new creatorBall
+        {
+            CellTemplate = new(Cell), G_char = characters, FreeItem = gaugeButtons, LoadFailure = loadFailure,
+        };
+        var level = new mainscript
+        {
+            boxCatapult = slots.Catapult, boxSecond = slots.Second, boxFirst = slots.First, creatorBall = builder,
+            Characters = characterController, TopBorder = topBorder, Balls = bubbles, btnPause = pauseButton,
+            starsObject = litStars, CanvasScore = effects, Effect_catapult = catapultFlash, Gauges = gauges,
+            Box_animation = cover, Templates = Templates(),
+        };
+        var aiming = new HowToDrawLine
+        {
+            drawLine = lines[0], twoDrawLines = lines[1..], Mesh = board, characterController = characterController,
+        };
+
+        return
+        [
+            new Node("GamePlay").With(new GamePlay()),
+            SceneRoots.MainCamera().With(level),
+            new Node("creator").Tagged(Tags.KindTable).At(TopLeftCell).With(new dataBall(), builder),
+            backdrop, board, Surroundings(), launcher,
+            new Node("Aiming").At(Catapult).With(aiming),
+            characters, RescuedBabies(), effects, canvas,
+            SharedPages.LoadingCanvas(),
+        ];
+    }
+
+    /// <summary>The level's pages and overlays.</summary>
+    static IEnumerable<Node> AllPages(popupcontroller pages) =>
+    [
+        SharedPages.NoCoin(),
+        SharedPages.RewardPopup(),
+    ];
+
+    /// <summary>A place in the world whose children are laid out in canvas units.</summary>
+    static Node InCanvasUnits(string name, Vector2 position) => new Node(name).At(position).Scaled(Camera.ArtScale);
+
+    static Node LoadFailureNotice() => OverlayPanel("LoadFailure", Toast(Caption("", 56, ContentWidth, lines: 2)));
+}
