@@ -35,7 +35,12 @@ public sealed partial class KV_Interface
     static void GrantLastBall()
     {
         Report("Reward_Add1Ball");
-        // WIRE(mainscript): if (!mainscript.Instance.Exists()) return; add1ball(); GameStatus = WaitAfterClose; PreviousPage()
+        if (!mainscript.Instance.Exists())
+            return;
+
+        mainscript.Instance.add1ball();
+        GamePlay.Instance.GameStatus = GameState.WaitAfterClose;
+        popupcontroller.instance.PreviousPage();
     }
 
     static void GrantWheelSpin()
@@ -57,7 +62,16 @@ public sealed partial class KV_Interface
 
     void GrantBonusMultiplier()
     {
-        // WIRE(GamePlay): the coin multiplier (services does this)
+        if (!mainscript.Instance.Exists())
+            return;
+
+        // The win page has paid the plain bonus already.
+        var (level, multiplier) = (GamePlay.Instance, mainscript.Instance.rnd);
+        Report($"Reward_X{multiplier}Coins");
+        InitScript.Instance.AddGems(level.coins_bonus * (multiplier - 1));
+        level.coins_bonus *= multiplier;
+        NotificationCenter.DefaultCenter.PostNotification(this, Messages.CoinsMultiplied);
+        Log.Info($"Coin bonus: {level.coins_bonus}");
     }
 
     void OnVideoEnded(bool watched)
@@ -82,7 +96,7 @@ public sealed partial class KV_Interface
             case VideoRewards.WheelSpin: GrantWheelSpin(); break;
             case VideoRewards.GiftBox: GrantGiftBox(); break;
             case VideoRewards.BonusMultiplier: GrantBonusMultiplier(); break;
-            // WIRE(GamePlay): case VideoRewards.FreeBall: GamePlay.Instance.IfExists()?.addfree1ball(); break;
+            case VideoRewards.FreeBall: GamePlay.Instance.IfExists()?.addfree1ball(); break;
         }
 
         if (RewardId != VideoRewards.WheelSpin)
