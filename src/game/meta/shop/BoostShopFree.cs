@@ -1,0 +1,11 @@
+namespace Brindlepop.Game.Meta;
+
+/// <summary>A lesson's offer of one free item at no cost.</summary>
+public sealed class BoostShopFree() : BoostOffer(Pages.BoostShopFree)
+{
+    public void FillBoost()
+    {
+        // WIRE(Tutorial): Tutorial.Instance.ActivateBooster(boostType);
+        popupcontroller.instance.PreviousPage();
+    }
+}

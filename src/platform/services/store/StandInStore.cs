@@ -1,0 +1,29 @@
+using System.Globalization;
+
+namespace Brindlepop.Platform.Services;
+
+/// <summary>A store that takes no payment: it only asks whether the test purchase should go through.</summary>
+public sealed class StandInStore : IStore
+{
+    bool asking;
+
+    public string Notice => "Test store: these are not real prices, and nothing is charged.";
+
+    public string PriceOf(Product product) =>
+        string.Create(CultureInfo.InvariantCulture, $"TEST {product.Cents / 100m:0.00}");
+
+    public void Purchase(Product product, Action<int> completed)
+    {
+        if (asking)
+            return;
+
+        asking = true;
+        var question = $"This is a test purchase at {PriceOf(product)}.\nNothing is charged.";
+        StandInDialog.Ask("store", product.Title, question, "Confirm", confirmed =>
+        {
+            asking = false;
+            if (confirmed)
+                completed(product.Id);
+        });
+    }
+}
