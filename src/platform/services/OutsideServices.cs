@@ -41,6 +41,8 @@ public sealed partial class OutsideServices(EngineSetup setup) : IDisposable
 
     public ISocialNetwork Social { get => field ??= new StandInSocialNetwork(); set; }
 
+    public IStore Store { get => field ??= new StandInStore(); set; }
+
     Settings Settings => setup.Settings;
 
     string DataFolder => setup.DataFolder;

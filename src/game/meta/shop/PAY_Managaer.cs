@@ -5,8 +5,6 @@ namespace Brindlepop.Game.Meta;
 /// <summary>The scene's grant object: delivers purchases, plain coin rewards and the gift code's coins.</summary>
 public sealed class PAY_Managaer(Shop GemsShop) : Component
 {
-    const int PayingUser = 1;
-
     /// <summary>The rewards that are stocked boosts, in the order of <see cref="Shop.Type"/>.</summary>
     static readonly RewardSlot[] ShopSlots =
     [
@@ -36,7 +34,7 @@ public sealed class PAY_Managaer(Shop GemsShop) : Component
     {
         arritem.Clear();
         Prefs.AddInt(PrefKeys.Purchases, 1);
-        game_controller.current.UserId = PayingUser;
+        game_controller.current.UserId = game_controller.PayingUser;
         if (StoreItems.ById.TryGetValue(ItemId, out var item))
             Deliver(item);
         SoundBase.Play(s => s.Purchasecomplete);
@@ -102,6 +100,9 @@ public sealed class PAY_Managaer(Shop GemsShop) : Component
             SubIAP.Subscribe();
         if (item.ClosesPage())
             popupcontroller.instance.PreviousPage();
+
+        KV_Interface.Current.LogIAP_Price(item.Cents / 100.0);
+        KV_Interface.Current.LogIAP_level(Prefs.GetInt(PrefKeys.OpenLevel));
     }
 
     void Give(RewardSlot slot, int count)

@@ -43,6 +43,9 @@ public static partial class MapScene
     /// <summary>The <see cref="MenuButton"/>s down the screen's right edge.</summary>
     static IEnumerable<Node> RightRail(MapFace map) =>
     [
+        ShopPages.ShopButton(),
+        ShopPages.CostumesButton(),
+        ShopPages.RemoveAdsButton(),
     ];
 
     static IEnumerable<Node> AllPages(MapFace map) =>
@@ -50,6 +53,7 @@ public static partial class MapScene
         LevelPopupWithCost(),
         LiveShop(),
         NoCoin(),
+        .. ShopPages.OutsideLevels(),
         ChapterList(map),
         HomePage(map),
         ComingSoonPage(),

@@ -43,13 +43,17 @@ public static partial class MenuScene
     /// <summary>The buttons down the right side; there is room for four.</summary>
     static Node[] RightRail(MenuScript menu) =>
     [
+        ShopPages.ShopButton(),
+        ShopPages.CostumesButton(),
         MenuButton("group", "Group", menu.JoinGroup),
+        ShopPages.RemoveAdsButton(),
     ];
 
     static Node[] MenuPages(MenuScript menu) =>
     [
         LiveShop(),
         NoCoin(),
+        .. ShopPages.OutsideLevels(StoreItems.MenuBoostBox),
     ];
 
     static Node Rail(Vector2 side, Node[] buttons)

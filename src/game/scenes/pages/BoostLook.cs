@@ -18,7 +18,7 @@ public sealed record BoostLook(string Icon, string Title, string Description, in
         Reward(RewardSlot.LockDevil, "Makes the minus bubbles harmless.", LockPrice),
         Reward(RewardSlot.LockDead, "Makes the skull bubbles harmless.", LockPrice),
         Reward(RewardSlot.RainBow, "Matches bubbles of any color.", 200),
-        Reward(RewardSlot.Dragon, "Burns away the bottom of the board.", 1750),
+        Reward(RewardSlot.Dragon, "Burns away whole rows of bubbles.", 1750),
         Reward(RewardSlot.LocksubHolo, "Makes the drain bubbles harmless.", LockPrice),
     ];
 

@@ -15,6 +15,8 @@ public static partial class SharedPages
 
     public static string RewardIcon(RewardSlot slot) => RewardLooks[(int)slot].Icon;
 
+    public static string RewardName(RewardSlot slot) => RewardLooks[(int)slot].Name;
+
     /// <summary>The overlay that carries <see cref="Result_Pop"/>. It comes after a canvas's other overlays.</summary>
     public static Node RewardPopup()
     {

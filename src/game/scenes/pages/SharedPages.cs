@@ -90,13 +90,18 @@ public static partial class SharedPages
     public static Node NoCoin()
     {
         var menu = new AnimationManager();
-        return Popup(Pages.NoCoin, "Oops!", menu.CloseMenu,
-            Shining(Icon("coin-pack-3", 260)),
-            Heading("Not enough coins"),
-            Body("The shop has plenty more!"),
-            Button("Get coins", Tint.Gold, OpenCoinShop, "coin"),
-            VideoOffers.CoinRow()).With(menu);
+        return Popup(Pages.NoCoin, "Oops!", menu.CloseMenu, [.. NotEnoughCoins(OpenCoinShop), VideoOffers.CoinRow()])
+            .With(menu);
     }
+
+    /// <summary>The content of a popup that says so, and points to the coin packs.</summary>
+    public static Node[] NotEnoughCoins(Action getCoins) =>
+    [
+        Shining(Icon("coin-pack-3", 260)),
+        Heading("Not enough coins"),
+        Body("The shop has plenty more!"),
+        Button("Get coins", Tint.Gold, getCoins, "coin"),
+    ];
 
     /// <summary>Three empty stars in an arc, each with its gold fill hidden on it.</summary>
     public static Node StarArc(float size, out Node[] fills, Action<Node> dressFill)

@@ -47,11 +47,11 @@ public static partial class ShopPages
         const float width = 204, height = 272;
         var tile = Art("ui/card", width, height).Add(
             Art("ui/card-highlighted", width, height).As(out var wornFrame),
-            Character(rig, "idle", SkinData.SkinName(costume)).Scaled(0.47f).At(-4, -76),
+            Character(rig, "idle", SkinData.SkinName(costume)).Scaled(0.46f).At(-4, -64),
             Art("shop/selection", width + 8, height).At(0, 4).As(out var selection),
             Row(4, Art("ui/check-tick", 46), Heading("Worn", 34)).At(0, -96).As(out var wornMark),
             Price().As(out var price),
-            Price().Faded(0.5f).As(out var outOfReach),
+            Price().Faded(0.6f).As(out var outOfReach),
             Icon("lock", 52).At(Anchors.TopRight, -34, -36).As(out var padlock));
         parts = new()
         {

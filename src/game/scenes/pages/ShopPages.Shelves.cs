@@ -9,18 +9,16 @@ public static partial class ShopPages
     const string ComboTitle = "Best Combo";
 
     static Node CoinShelf(Shop shop) => Shelf(
-        PlainOffer("coin-pack-1", "Free coins", $"Watch a video for {VideoRewards.CoinAmount} coins.", FreeCoinsButton()),
+        PlainOffer("coin-pack-1", "Free coins", $"{VideoRewards.CoinAmount} coins for a video.", VideoOffers.Coins(270, 100)),
         Tiles(3, 13, Enumerable.Range(0, StoreItems.LargestPack).Select(PackTile)).As(out shop.Group),
         Poster(StoreItems.LargestPack, "coin-pack-7", "gold", "Best value"),
-        Poster(StoreItems.NoAds, "no-ads", "blue").With(new RemoveAds()));
-
-    static Node FreeCoinsButton() => VideoOffers.Coins(270, 100);
+        PlainOffer(StoreItems.NoAds, "no-ads", coins => $"Forever, and {coins} coins.").With(new RemoveAds()));
 
     static Node BoostShelf(Shop shop)
     {
         var price = PriceButton(Shop.PriceOf(Shop.Bundle), () => shop.BuyBoost(Shop.Bundle), 300, 100);
         var goods = StoreItems.ById[StoreItems.BoostBox];
-        shop.Bestcombo = Poster(ComboTitle, goods, "gift", "pink", "Only once", price.Named($"Buy {ComboTitle}"));
+        shop.Bestcombo = Poster(ComboTitle, goods, "gift", "pink", "4 in 1", price.Named($"Buy {ComboTitle}"));
         return Shelf([shop.Bestcombo, .. shop.Type.Select((kind, id) => BoostRow(shop, kind, id))]);
     }
 
@@ -31,7 +29,7 @@ public static partial class ShopPages
         Poster(StoreItems.Legend, "chest-open", "gold", "Best value"),
         Poster(StoreItems.DragonHoard, "boost-dragon", "pink"),
         Poster(boostBox, "boost-rainbow", "violet"),
-        Poster(StoreItems.EndlessLives, "heart-infinite", "green"));
+        PlainOffer(StoreItems.EndlessLives, "heart-infinite", hours => $"Play all you like for {hours} hours."));
 
     /// <summary>A list that closes the gap when one of its offers is gone.</summary>
     static Node Shelf(params Node[] offers)
@@ -54,16 +52,17 @@ public static partial class ShopPages
 
     static Node PackTile(int pack)
     {
-        const float width = 278, height = 400;
+        const float width = 278, height = 420;
         var item = StoreItems.ById[pack];
+        var plain = item.Goods.Length == 0;
         var amount = PackAmount(GoldText("", 62, width - 40, lines: 1), pack);
         return Art("ui/card", width, height).Named(item.Title).Add(
             Art("ui/glow", 270).Colored(Palette.Gold).Faded(0.7f).At(0, 36),
-            Icon($"coin-pack-{pack + 1}", 190).At(0, item.Goods.Length == 0 ? 24 : 38),
-            amount.At(0, 150),
-            Row(10, item.Goods.Select(Perk)).At(0, -56),
-            StoreButton(item, width - 36, 88).At(0, -136),
-            SaleTag().At(Anchors.TopRight, -50, -116));
+            Icon($"coin-pack-{pack + 1}", plain ? 220 : 160).At(0, plain ? 20 : 46),
+            amount.At(0, 162),
+            Row(10, item.Goods.Select(Perk)).At(0, -64),
+            StoreButton(item, width - 36, 88).At(0, -146),
+            SaleTag(pack).At(Anchors.TopRight, -52, -134));
 
         static Node Perk((RewardSlot Slot, int Count) goods) => goods.Slot == RewardSlot.AdsRemoved
             ? Icon(RewardIcon(goods.Slot), 66)
@@ -74,11 +73,13 @@ public static partial class ShopPages
         text.Showing(() => game_controller.current.salePrice[pack], coins => $"{coins}");
 
     /// <summary>The bonus of a running sale, for what holds a coin pack.</summary>
-    static Node SaleTag()
+    static Node SaleTag(int pack)
     {
         var bonus = Number("", 28, 80).Showing(() => game_controller.current.proportion, percent => $"+{percent}%");
         var burst = Art("shop/burst", 104).Add(bonus).Turned(-12).Pulsing();
-        return new Node("Sale").Add(burst).With(new Watcher<bool>(() => game_controller.current.sale == 1, burst.SetActive));
+        return new Node("Sale").Add(burst).With(new Watcher<bool>(IsRaised, burst.SetActive));
+
+        bool IsRaised() => game_controller.current.salePrice[pack] > game_controller.current.price[pack];
     }
 
     static Node BoostRow(Shop shop, BoostType kind, int id)
@@ -101,6 +102,12 @@ public static partial class ShopPages
         static Node Way(int count, Node button) => Row(6, Heading($"x{count}", 38, 56, lines: 1), button);
     }
 
+    static Node PlainOffer(int id, string icon, Func<int, string> textForAmount)
+    {
+        var item = StoreItems.ById[id];
+        return PlainOffer(icon, item.Title, textForAmount(item.Goods[^1].Count), StoreButton(item, 270, 100));
+    }
+
     /// <summary>A plain offer across the shelf: picture, name and explanation, and how it is paid for.</summary>
     static Node PlainOffer(string icon, string title, string text, Node payment, float height = 160)
     {
@@ -120,12 +127,12 @@ public static partial class ShopPages
     static Node ClubPoster()
     {
         var poster = Poster(StoreItems.Subscription, "crown", "violet", $"{SubIAP.DaysPerPurchase} days");
-        var daily = Caption("", 34, 280, lines: 2).Showing(() => SubIAP.DaysToEnd, days => days < 0
-            ? $"and {SubIAP.DailyCoins} coins\nevery day!"
-            : $"{SubIAP.DailyCoins} coins a day\nDays left: {days}");
+        var daily = Caption("", 32, 230, lines: 2).Showing(() => SubIAP.DaysToEnd, days => days < 0
+            ? $"+{SubIAP.DailyCoins} coins\nevery day!"
+            : $"+{SubIAP.DailyCoins} a day\nDays left: {days}");
         var goods = poster.Child("Goods");
-        goods.Children[0].At(-140, 0);
-        goods.Add(daily.At(Anchors.Right, -150, 0));
+        goods.Children[0].Scaled(0.9f).At(-114, 0);
+        goods.Add(daily.At(Anchors.Right, -124, 0));
         return poster;
     }
 
@@ -145,15 +152,15 @@ public static partial class ShopPages
 
         var row = Row(goods.Count <= 3 && !item.Subscribes ? 50 : 4, goods);
         var poster = Art($"shop/poster-{color}", ShelfWidth, height).Named(title).Add(
-            Art("ui/rays", 290).At(-298, 20).Faded(0.8f).Spinning(),
-            Icon(picture, 200).At(-300, goodsY - 12),
+            Art("ui/rays", 260).At(-298, 36).Faded(0.8f).Spinning(),
+            Icon(picture, 176).At(-300, goodsY - 22),
             Art("shop/pane", goodsWidth, 176).Named("Goods").At(112, goodsY)
                 .Add(row.Scaled(MathF.Min(1, (goodsWidth - 20) / row.Size.X))),
             Number(title, 54, 490).Aligned(TextAlign.Left).At(Anchors.Left, 280, footY),
             button.At(Anchors.Right, -176, footY));
         if (flag != null)
             poster.Add(Art("shop/flag").At(Anchors.TopLeft, 112, -32).Add(Number(flag, 32, 176).At(-8, 1)));
-        return item.CoinPack == null ? poster : poster.Add(SaleTag().At(-216, -8));
+        return item.CoinPack is { } raised ? poster.Add(SaleTag(raised).At(-216, -8)) : poster;
 
         static Node Figure(string text) => Number(text, 36, 112);
 

@@ -6,7 +6,7 @@ namespace Brindlepop.Game.Scenes;
 /// <summary>The pages that sell something, and the buttons that lead to them.</summary>
 public static partial class ShopPages
 {
-    const float ShelfWidth = 860, ShelfHeight = 1130;
+    const float ShelfWidth = 860, ShelfHeight = 1110;
 
     /// <summary>The shops of the menu and the map, as children of the page system's canvas.</summary>
     public static Node[] OutsideLevels(int boostBox = StoreItems.BoostBox) =>
@@ -41,11 +41,10 @@ public static partial class ShopPages
         var (shop, menu) = (new Shop(), new AnimationManager());
         var box = PopupBox("Shop", menu.CloseMenu,
             Spacer(ShelfWidth, 112).Add(CoinsPill().At(16, -8)),
-            Tabs(ShelfWidth, ("Coins", CoinShelf(shop)), ("Boosts", BoostShelf(shop)), ("Bundles", BundleShelf(boostBox))));
-        box.Add(Body(App.Services.Store.Notice, 27, ShelfWidth - 60, lines: 1).At(Anchors.Bottom, 0, 76));
+            Tabs(ShelfWidth, ("Coins", CoinShelf(shop)), ("Boosts", BoostShelf(shop)), ("Bundles", BundleShelf(boostBox))),
+            Spacer(0, 0).Add(Body(App.Services.Store.Notice, 30, ShelfWidth, lines: 1).At(0, -4)));
+        box.Behind(Art("shop/awning").At(Anchors.Top, 0, -70));
 
-        var awning = Art("shop/awning").At(Anchors.Top, 0, -70);
-        box.Behind(awning);
         var page = Panel(Pages.GemsShop, box, TooFewCoins().As(out shop.PopupCoins), PurchaseDone(shop).As(out shop.PopupSuccess));
         return [page.With(shop, menu), new Node("PAY_Managaer").With(new PAY_Managaer(shop))];
     }
@@ -70,7 +69,7 @@ public static partial class ShopPages
         popup = Overlay("PurchaseDone", "Thank you!", onClose: null,
             Shining(Icon("gift", 260).As(out Picture picture).Pulsing()),
             Heading("", 68, ContentWidth, lines: 1).As(out Label name),
-            Body("It is waiting for you in the levels."),
+            Body("Use it when you need it most."),
             Button("OK", Tint.Green, () => popup!.SetActive(false)));
         return popup.With(new DoubleTapGuard(), new Watcher<int>(() => shop.LastBought, id =>
         {

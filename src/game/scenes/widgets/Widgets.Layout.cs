@@ -51,8 +51,8 @@ public static partial class Widgets
     public static Node ScrollRow(float width, float height, params IEnumerable<Node> items) =>
         Scrolling(width, height, Row(ListGap, items), horizontal: true);
 
-    /// <summary>Lines a <see cref="ScrollList"/> up again after items were added to it or removed.</summary>
-    public static void Restack(this ScrollView list) => LineUp(list.Content, -Vector2.UnitY, ListGap);
+    /// <summary>Lines a <see cref="ScrollList"/> up again after items were added, removed or hidden.</summary>
+    public static void Restack(this ScrollView list) => LineUp(list.Content, -Vector2.UnitY, ListGap, skipsHidden: true);
 
     static Node Scrolling(float width, float height, Node content, bool horizontal)
     {
@@ -62,10 +62,10 @@ public static partial class Widgets
             .Add(content.Named("Items").Pivoted(start).At(start, 0, 0));
     }
 
-    static Node LineUp(Node line, Vector2 direction, float gap)
+    static Node LineUp(Node line, Vector2 direction, float gap, bool skipsHidden = false)
     {
         var along = Vector2.Abs(direction);
-        var children = line.Children.Where(child => child.Exists()).ToList();
+        var children = line.Children.Where(child => child.Exists() && (child.IsActive || !skipsHidden)).ToList();
         var length = MathF.Max(0, children.Sum(child => Vector2.Dot(Extent(child), along) + gap) - gap);
         line.Size = along * length + (Vector2.One - along) * LargestChild(line);
 

@@ -54,7 +54,10 @@ public static partial class Widgets
     }
 
     /// <summary>A strip of tabs over their pages, with a <see cref="tabs_controller"/>. The first is open.</summary>
-    public static Node Tabs(float width, params (string Title, Node Page)[] tabs)
+    public static Node Tabs(float width, params (string Title, Node Page)[] tabs) => Tabs(width, onTap: null, tabs);
+
+    /// <summary>Tabs whose taps go to their owner, who then selects one.</summary>
+    public static Node Tabs(float width, Action<int>? onTap, params (string Title, Node Page)[] tabs)
     {
         const float height = 100, gap = 8, margin = 36;
         var (buttons, pages) = (new Node("Buttons"), Layers(tabs.Select(tab => tab.Page)).Named("Pages"));
@@ -65,7 +68,7 @@ public static partial class Widgets
         {
             var selected = Look(tabs_controller.SelectedLook, "ui/tab-on", Number(title, 46, textWidth));
             var idle = Look(tabs_controller.IdleLook, "ui/tab-off", Number(title, 40, textWidth).At(0, -6));
-            buttons.Add(Layers(idle, selected).Named(title).Tappable(() => controller.changTab(index)));
+            buttons.Add(Layers(idle, selected).Named(title).Tappable(() => (onTap ?? controller.changTab)(index)));
             page.At(0, (pages.Size.Y - Extent(page).Y) / 2).SetActive(index == 0);
             selected.SetActive(index == 0);
             idle.SetActive(index != 0);

@@ -75,7 +75,7 @@ public sealed class popupcontroller : Component
     {
         SkinData.main.isPriority = false;
         ShowPage(Pages.SkinShop);
-        // WIRE(SkinShop): SkinShop.InitParam(_char) on the panel dPanels[Pages.SkinShop]
+        dPanels.GetValueOrDefault(Pages.SkinShop)?.Node.Get<SkinShop>().InitParam(_char);
     }
 
     public void QuitApp() => App.Quit();

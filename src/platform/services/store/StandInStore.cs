@@ -7,7 +7,7 @@ public sealed class StandInStore : IStore
 {
     bool asking;
 
-    public string Notice => "Test store: these are not real prices, and nothing is charged.";
+    public string Notice => "These are test prices. Nothing is charged.";
 
     public string PriceOf(Product product) =>
         string.Create(CultureInfo.InvariantCulture, $"TEST {product.Cents / 100m:0.00}");
@@ -18,8 +18,7 @@ public sealed class StandInStore : IStore
             return;
 
         asking = true;
-        var question = $"This is a test purchase at {PriceOf(product)}.\nNothing is charged.";
-        StandInDialog.Ask("store", product.Title, question, "Confirm", confirmed =>
+        StandInDialog.Ask("store", product.Title, "This is a test purchase.\nNothing is charged.", "Confirm", confirmed =>
         {
             asking = false;
             if (confirmed)

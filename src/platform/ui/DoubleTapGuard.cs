@@ -1,4 +1,4 @@
-namespace Brindlepop.Game.Screens;
+namespace Brindlepop.Platform;
 
 /// <summary>Keeps what has just appeared under the pointer from taking the second half of a double tap.</summary>
 public sealed class DoubleTapGuard : Component
@@ -7,7 +7,7 @@ public sealed class DoubleTapGuard : Component
 
     protected override void OnEnable() => Run(Guard());
 
-    Routine Guard()
+    IEnumerator<Wait> Guard()
     {
         Node.Interactive = false;
         yield return Wait.RealSeconds(Seconds);
