@@ -165,12 +165,18 @@ public sealed partial class DrawLine
             MathF.Abs(bubble.Position.X - point2.X) is > NearestSkim and < FarthestSkim && !(bubble.Position.Y > notAbove?.Position.Y));
 
     /// <summary>
-    /// The centre of the nearest free cell in which a bubble would hang. The flight ends there, so that the snap is not
-    /// seen and a blast goes off in line with the rows.
+    /// The centre of the nearest free cell in which a bubble would hang, from what the line ended on if possible. The
+    /// flight ends there, so that the snap is not seen and a blast goes off in line with the rows.
     /// </summary>
-    static Vector2 OnFreeCell(Vector2 landing) => creatorBall.Instance.FreeCellsAround(landing, creatorBall.CellWidth)
-        .Select(cell => cell.Node.Position)
-        .Where(center => ball.IsAtTop(center) || ball.Around(center, ball.NeighbourReach).Count > 0)
-        .OrderBy(center => Vector2.Distance(center, landing))
-        .FirstOrDefault(landing);
+    Vector2 OnFreeCell(Vector2 landing)
+    {
+        return creatorBall.Instance.FreeCellsAround(landing, creatorBall.CellWidth)
+            .Select(cell => cell.Node.Position)
+            .Where(center => ball.IsAtTop(center) || ball.Around(center, ball.NeighbourReach).Count > 0)
+            .OrderByDescending(IsAtEndOfLine)
+            .ThenBy(center => Vector2.Distance(center, landing))
+            .FirstOrDefault(landing);
+
+        bool IsAtEndOfLine(Vector2 center) => Vector2.Distance(center, end) < ball.NeighbourReach;
+    }
 }

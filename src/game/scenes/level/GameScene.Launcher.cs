@@ -71,14 +71,15 @@ public static partial class GameScene
     {
         const float offStage = 700;
         var barrels = new Node("long_1").DrawnAt(DrawOrders.LauncherBack)
-            .Add(((float[])[-3, 0, 3]).Select(side => Art("hud/launcher-barrel").Turned(side * SideLineAngle)));
+            .Add(((float[])[-2, 0, 2]).Select(side => Art("hud/launcher-barrel").Turned(side * SideLineAngle)));
         var cup = Art("hud/launcher-cup").Named("long_2").DrawnAt(DrawOrders.LauncherCup);
         var fuse = new Node("Fuse").At(0, -60).DrawnAt(DrawOrders.LauncherFront).Hidden()
             .With(new ParticleEmitter(Assets.Sprite("effects/spark"))
             {
                 Rate = 14, Life = 0.4f, Speed = (90, 200), Size = (14, 26), EndScale = 0.2f, Color = Palette.Lemon,
             });
-        var worry = Speech(0, Heading("!", 70)).At(150, 270).Scaled(0.6f).With(new AutoDestroy()).PoppingIn().Hidden();
+        var worry = Speech(30, Heading("Uh-oh!", 64)).At(220, 190).Scaled(0.6f)
+            .With(new AutoDestroy()).PoppingIn().Hidden();
         var cast = new Node("Cast").At(offStage, 0).DrawnAt(DrawOrders.Characters).Add(
             Actor("cat-blue", new Bixo()).At(262, -178).Scaled(0.82f).As(out Bixo blue),
             Actor("cat-pink", new Bixo()).At(262, -178).Scaled(0.82f).As(out Bixo pink).Hidden(),
@@ -101,7 +102,7 @@ public static partial class GameScene
     {
         const int perRow = 7;
         var places = Enumerable.Range(0, SmoothMove_target.Places).Select(place => Math.DivRem(place, perRow)).Select(at =>
-            new Node().At(-340 + at.Remainder * 38 + at.Quotient % 2 * 19, 110 - at.Quotient * 22));
+            new Node().At(-330 + at.Remainder * 32 + at.Quotient % 2 * 16, -222 - at.Quotient * 10));
         return InCanvasUnits("Babies", Catapult).Add(
             new Node("Places").Tagged(Tags.BabyPlaces).Add(places),
             new Node("Group").Tagged(Tags.BabyGroup));
