@@ -16,7 +16,7 @@ public static partial class GameScene
         ("item-sun", Anchors.Right, new(-92, -745)),
     ];
 
-    static Node TopBar(out Node[] litStars, out Button pauseButton)
+    static Node TopBar(Action onPause, out Node[] litStars, out Button pauseButton)
     {
         const float middle = 14, barLeft = 55 - ScoreBarWidth / 2;
         litStars = [.. Enumerable.Range(0, game_controller.MostStars).Select(_ => Art("ui/star", 74).PoppingIn().Hidden())];
@@ -26,8 +26,7 @@ public static partial class GameScene
             Icon("characters/mouse-head", 96).Named(LevelObjects.TargetIcon).At(-78, 2),
             Number("", 58, 142).Named(Counter.Target).At(42, 0).With(new Counter()));
 
-        // WIRE(AnimationManager): the button carries an AnimationManager and calls its ShowMenu
-        var pause = RoundButton("pause", Tint.Pink, () => { }, 116).Named(Pages.Pause).At(Anchors.Right, -84, middle);
+        var pause = RoundButton("pause", Tint.Pink, onPause, 116).Named(Pages.Pause).At(Anchors.Right, -84, middle);
         pause.As(out pauseButton);
         pauseButton.Interactable = false;
 

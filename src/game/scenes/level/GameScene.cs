@@ -18,15 +18,16 @@ public static partial class GameScene
         var canvas = SceneRoots.ScreenCanvas(LevelObjects.Canvas, DrawOrders.Hud);
         var effects = SceneRoots.ScreenCanvas("CanvasScore", DrawOrders.Effects);
         var pages = new popupcontroller();
+        var pausePage = LevelPages.Pause().As(out AnimationManager pauseMenu);
 
         canvas.With(pages).Add(
-            TopBar(out var litStars, out var pauseButton),
+            TopBar(pauseMenu.ShowMenu, out var litStars, out var pauseButton),
             Gauges(out var gauges).As(out var gaugeButtons),
             new Node("Effects").Add(gauges.Select(gauge => gauge.Flyer)),
             TenBallsButton(),
             ReadyBanner(), FewBallsBanner(), WinBanner(),
             LoadFailureNotice().As(out var loadFailure));
-        canvas.Add(AllPages(pages));
+        canvas.Add(pausePage).Add(AllPages(pages));
 
         var builder = new creatorBall
         {
@@ -59,7 +60,13 @@ public static partial class GameScene
     /// <summary>The level's pages and overlays.</summary>
     static IEnumerable<Node> AllPages(popupcontroller pages) =>
     [
+        LevelPages.QuitScene(),
+        LevelPages.MenuComplete(),
+        LevelPages.MenuPreGameOver(),
+        LevelPages.BannerOver(),
+        LevelPages.MenuGameOver(),
         SharedPages.NoCoin(),
+        SharedPages.Help(Pages.LevelHelp),
         SharedPages.RewardPopup(),
     ];
 

@@ -29,7 +29,7 @@ public static partial class MapScene
             Corner(Anchors.BottomRight, -RailInset,
                 RoundButton("list", Tint.Plum, () => Show(Pages.Chapters), CornerButtonSize),
                 RoundButton("locate", Tint.Green, map.jumptomylevel, CornerButtonSize)));
-        canvas.Add(AllPages(map).Select(page => page.DrawnAt(page.DrawOrder ?? DrawOrders.Pages)));
+        canvas.Add(AllPages(map));
         canvas.Add(settings, Help(), RewardPopup());
 
         return [SceneRoots.MainCamera(mapGrid: map.GroupMap), road, LoadingCanvas().As(out map.loadingScene), canvas];

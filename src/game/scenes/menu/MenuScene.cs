@@ -28,7 +28,7 @@ public static partial class MenuScene
             SoundButton(menu.soundon, menu.soundoff).At(Anchors.BottomLeft, 90, 90).As(out Watcher<bool> sound),
             MusicButton(menu.musicon, menu.musicoff).At(Anchors.BottomLeft, 220, 90).As(out Watcher<bool> music),
             Number("", 32, 240).At(Anchors.Bottom, 0, 48).As(out Label version));
-        canvas.Add(MenuPages(menu).Select(page => page.DrawnAt(page.DrawOrder ?? DrawOrders.Pages)));
+        canvas.Add(MenuPages(menu));
         canvas.Add(settings, Help(), RewardPopup());
 
         (menu.LifeObj, menu.sound, menu.music, menu.txtVersion) = (lives, sound, music, version);

@@ -28,8 +28,7 @@ public static partial class SharedPages
     public static Node CoinsPill(Action? onAdd = null)
     {
         var pill = Pill("coin", "0", onAdd == null ? 320 : 380, onAdd).Named("Coins").As(out Label coins);
-        // WIRE(Counter): .With(new Counter()) in place of Showing
-        coins.Node.Named("Gems").Showing(() => InitScript.Instance.Gems, gems => $"{gems}");
+        coins.Node.Named(Counter.Coins).With(new Counter());
         return pill;
     }
 
@@ -43,7 +42,7 @@ public static partial class SharedPages
             Caption("Loading", 64, 360, lines: 1).Aligned(TextAlign.Left).At(56, -320).As(out Label word));
         word.Node.With(new LoadingText(word));
 
-        var curtain = Sheet("Curtain", night).Hidden();
+        var curtain = Sheet("Curtain", night).Blocking().Hidden();
         return SceneRoots.ScreenCanvas("Canvas_Loading", DrawOrders.LoadingCover)
             .With(new LoadingCover(cover, curtain)).Add(cover, curtain);
     }
@@ -121,7 +120,6 @@ public static partial class SharedPages
 
     static void OpenCoinShop() => popupcontroller.instance.OnClick_MorCoin();
 
-    // WIRE(Counter): .With(new Counter()) in place of Showing
     static Node LivesCount(float size) =>
-        Number("5", size, size * 1.4f).Named("Lifes").At(0, size * 0.06f).Showing(() => InitScript.Lifes, lives => $"{lives}");
+        Number("5", size, size * 1.4f).Named(Counter.Lives).At(0, size * 0.06f).With(new Counter());
 }

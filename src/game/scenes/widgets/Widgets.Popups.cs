@@ -15,7 +15,8 @@ public static partial class Widgets
     /// screen's edges, spring in and out together.
     /// </summary>
     public static Node Panel(string name, params IEnumerable<Node> children) =>
-        Dimmed(name, children, playsItself: false).With(new CPanel { show = ShowClip, hide = HideClip });
+        Dimmed(name, children, playsItself: false).DrawnAt(DrawOrders.Pages)
+            .With(new CPanel { show = ShowClip, hide = HideClip });
 
     /// <summary>A <see cref="Panel"/> that holds one <see cref="PopupBox"/>.</summary>
     public static Node Popup(string name, string title, Action? onClose, params IEnumerable<Node> content) =>

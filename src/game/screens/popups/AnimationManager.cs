@@ -29,6 +29,7 @@ public sealed partial class AnimationManager : Component
         PlaySoundButton();
         switch (Node.Name)
         {
+            case Pages.MenuPreGameOver: Continue(); break;
             case Pages.MenuPlay when InitScript.Lifes <= 0: BuyLifeShop(); break;
             case Pages.MenuPlay: LeaveFor(SceneNames.Game); break;
             case PlayMain or NotNow: LeaveFor(SceneNames.Map); break;
@@ -45,7 +46,14 @@ public sealed partial class AnimationManager : Component
     public void CloseMenu()
     {
         SoundBase.Play(s => s.click_cancel);
-        PageSystem.PreviousPage();
+        switch (Node.Name)
+        {
+            case Pages.MenuPreGameOver: ShowBannerOver(); break;
+            case Pages.MenuComplete: ReturnToMap(AdPlaces.WinClosed, won: true); break;
+            case Pages.MenuGameOver: ReturnToMap(AdPlaces.GameOverClosed, won: false); break;
+            default: PageSystem.PreviousPage(); break;
+        }
+
         SoundBase.Play(s => s.popup[1]);
     }
 
@@ -107,6 +115,9 @@ public sealed partial class AnimationManager : Component
         {
             case Pages.MenuPlay: ShowLevel(); break;
             case Pages.Pause: PlayOpeningSound(); break;
+            case Pages.MenuComplete: ShowWin(); break;
+            case Pages.MenuPreGameOver: ShowContinueOffer(); break;
+            case Pages.MenuGameOver: ShowLoss(); break;
         }
     }
 

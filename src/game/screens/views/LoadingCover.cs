@@ -1,6 +1,6 @@
 namespace Brindlepop.Game.Screens;
 
-/// <summary>Covers the screen until the next scene, which then fades in from under it.</summary>
+/// <summary>Covers the screen until the next scene, which fades in from under it and so misses a double tap.</summary>
 public sealed class LoadingCover(Node cover, Node curtain) : Component
 {
     const float FadeSeconds = 0.25f;
