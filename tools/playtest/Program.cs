@@ -4,4 +4,6 @@ using Brindlepop.Playtest;
 return new RootCommand("Plays Brindlepop without a player, and fails when the game does.")
 {
     Verb.Seed,
+    LevelsVerb.Command,
+    LevelWorkers.Command,
 }.Parse(args).Invoke();

@@ -39,6 +39,9 @@ public sealed partial class HeadlessHost : IDisposable
         }
     }
 
+    /// <summary>After every frame, whichever call stepped it.</summary>
+    public event Action? FrameEnded;
+
     public Engine Engine { get; private set; } = null!;
     public SoundRecorder Sound { get; }
     public ShellRecorder Shell { get; } = new();
@@ -64,6 +67,7 @@ public sealed partial class HeadlessHost : IDisposable
             clock.PassFrame();
             Engine.Frame();
             ThrowOnFault();
+            FrameEnded?.Invoke();
         }
     }
 

@@ -1,0 +1,51 @@
+namespace Brindlepop.Playtest;
+
+/// <summary>Plays the level that is on screen to its win or its loss, with the board's rules watched at every frame.</summary>
+public sealed class LevelPlayer(HeadlessHost host, IBot bot)
+{
+    /// <summary>No level takes this many moves, so a bot that gets here is being ignored.</summary>
+    const int MostMoves = 1000;
+
+    /// <summary>Returns true at the win popup and false at the offer to continue.</summary>
+    public bool PlayToEnd()
+    {
+        var rules = new BoardRules();
+        host.FrameEnded += rules.Watch;
+        try
+        {
+            for (var moves = 0; popupcontroller.instance.currentPage is not (Pages.MenuComplete or Pages.MenuPreGameOver);)
+            {
+                if (!FollowPrompt() && rules.AwaitsShot && PromptsHaveCome)
+                {
+                    if (++moves > MostMoves)
+                        throw new HeadlessException($"Level {game_controller.current.current_level} does not end.");
+                    bot.Move(host);
+                }
+
+                host.Step();
+            }
+        }
+        finally
+        {
+            host.FrameEnded -= rules.Watch;
+        }
+
+        return GamePlay.Instance.GameStatus == GameState.Win;
+    }
+
+    /// <summary>The pause button wakes at the moment at which a lesson or an offer would begin.</summary>
+    static bool PromptsHaveCome => mainscript.Instance.btnPause.Interactable;
+
+    /// <summary>Closes a popup that the level has opened by itself, or does what a lesson asks.</summary>
+    bool FollowPrompt()
+    {
+        if (popupcontroller.instance.currentPage == Pages.Default)
+        {
+            // WIRE(Tutorial): tap the hand that a lesson shows, or shoot when it asks for that, and return true
+            return false;
+        }
+
+        host.Tap("close");
+        return true;
+    }
+}

@@ -1,0 +1,85 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Brindlepop.Playtest;
+
+/// <summary>Has a bot play a range of levels, and prints a row for each.</summary>
+public static class LevelsVerb
+{
+    /// <summary>The levels that teach the game, which every run must win.</summary>
+    const int LastLesson = 21;
+
+    const double LeastSkilledWins = 0.6, MostRandomWins = 0.1;
+
+    static readonly Option<int> From = Verb.Option("--from", "The first level", 1);
+    static readonly Option<int> To = Verb.Option("--to", "The last level", LastLevel);
+    static readonly Option<int> Every = Verb.Option("--every", "Play only every Nth level of the range", 1);
+    static readonly Option<int> Runs = Verb.Option("--runs", "Seeded runs of each level", 5);
+    static readonly Option<BotKind> Bot = Verb.Option("--bot", "Who plays", BotKind.Skilled);
+    static readonly Option<int> Jobs = Verb.Option("--jobs", "Processes that play at once", Environment.ProcessorCount);
+
+    static readonly Option<int[]> Also = new("--also")
+    {
+        Description = "Further levels to play",
+        AllowMultipleArgumentsPerToken = true,
+    };
+
+    public static Command Command =>
+        Verb.Create("levels", "Plays levels through the pointer and checks the board's rules", Run, From, To, Every, Also, Runs, Bot, Jobs);
+
+    static int LastLevel => Chapters.Count * game_controller.LevelsPerGate;
+
+    static Verdict Run(ParseResult given)
+    {
+        var (bot, jobs) = (given.GetValue(Bot), Math.Max(1, given.GetValue(Jobs)));
+        var seeds = Enumerable.Range(given.GetValue(Verb.Seed), Math.Max(1, given.GetValue(Runs))).ToList();
+        var levels = Enumerable.Range(1, LastLevel).Where(level => given.GetValue(Also)!.Contains(level)
+            || (level >= given.GetValue(From) && level <= given.GetValue(To)
+                && (level - given.GetValue(From)) % Math.Max(1, given.GetValue(Every)) == 0)).ToList();
+        if (levels.Count == 0)
+            return new Verdict(false, "there is no such level");
+
+        var start = Stopwatch.GetTimestamp();
+        using var workers = new LevelWorkers(Math.Min(jobs, levels.Count));
+        List<Row> rows = [];
+        Console.WriteLine("level  wins  balls left  best score  stars");
+        foreach (var row in workers.Map(levels, level => new Row(level, seeds.ConvertAll(seed => workers.Play(new(level, seed, bot))))))
+        {
+            rows.Add(row);
+            Console.WriteLine(row);
+            foreach (var (seed, run) in seeds.Zip(row.Runs).Where(play => play.Second.Fault != null))
+                Console.WriteLine($"  seed {seed}: {run.Fault}");
+        }
+
+        var runs = rows.SelectMany(row => row.Runs).ToList();
+        var pace = runs.Sum(run => run.GameSeconds) / Stopwatch.GetElapsedTime(start).TotalSeconds / Math.Min(jobs, levels.Count);
+        var faults = runs.Count(run => run.Fault != null);
+        var (isFair, fairness) = bot == BotKind.Skilled ? JudgeSkilled(rows) : JudgeRandom(rows);
+        return new Verdict(faults == 0 && isFair,
+            $"{rows.Count} levels, {runs.Count(run => run.Won)} of {runs.Count} runs won, {fairness}, {faults} faults, "
+            + $"{pace:0} times real time on each core");
+    }
+
+    static (bool, string) JudgeSkilled(List<Row> rows)
+    {
+        var tooHard = rows.Count(row => row.Wins.Count < row.Runs.Count * (row.Level <= LastLesson ? 1 : LeastSkilledWins));
+        var starless = rows.Sum(row => row.Wins.Count(win => win.Stars == 0));
+        return (tooHard + starless == 0, $"{tooHard} levels too hard, {starless} wins without a star");
+    }
+
+    static (bool, string) JudgeRandom(List<Row> rows)
+    {
+        var share = rows.Where(row => row.Level > LastLesson).SelectMany(row => row.Runs).Select(run => run.Won ? 1.0 : 0)
+            .DefaultIfEmpty().Average();
+        return (share < MostRandomWins, $"{share:P1} of those above level {LastLesson}");
+    }
+
+    sealed record Row(int Level, List<LevelOutcome> Runs)
+    {
+        public List<LevelOutcome> Wins => Runs.FindAll(run => run.Won);
+
+        public override string ToString() =>
+            $"{Level,5}  {Wins.Count,2}/{Runs.Count}  {Wins.Select(win => win.BallsLeft).DefaultIfEmpty().Average(),10:0.0}  "
+            + $"{Runs.Max(run => run.Score),10}  {string.Concat(Runs.Select(run => run.Won ? $"{run.Stars}" : "-"))}";
+    }
+}
