@@ -64,15 +64,11 @@ public sealed partial class mainscript
         Run(applyboostFree(id));
     }
 
-    public void OpenBoostShop(BoostType boostType)
-    {
-        // WIRE(BoostShop): Scene.Get(LevelObjects.Canvas).FindInBranch<BoostShop>()!.SetBoost(boostType)
-    }
+    public void OpenBoostShop(BoostType boostType) =>
+        Scene.Get(LevelObjects.Canvas).FindInBranch<BoostShop>()!.SetBoost(boostType);
 
-    public void OpenBoostShopFree(BoostType boostType)
-    {
-        // WIRE(BoostShopFree): Scene.Get(LevelObjects.Canvas).FindInBranch<BoostShopFree>()!.SetBoost(boostType)
-    }
+    public void OpenBoostShopFree(BoostType boostType) =>
+        Scene.Get(LevelObjects.Canvas).FindInBranch<BoostShopFree>()!.SetBoost(boostType);
 
     Routine applyboost(int id)
     {

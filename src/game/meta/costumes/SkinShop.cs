@@ -20,6 +20,10 @@ public sealed class SkinShop : Component
     public tabs_controller ParentToggle = null!;
 
     public CostumeTile[] Group_Blue = [], Group_Pink = [];
+
+    /// <summary>The characters at the launcher, in a scene that has them.</summary>
+    public Char_controller? char_controller;
+
     public Label _name = null!;
     public Node btn_Remove = null!, btn_Buy = null!, btn_equip = null!;
 
@@ -157,7 +161,7 @@ public sealed class SkinShop : Component
         (main.NumbChar, main.NumbFashion) = (character, costume);
         main.SaveSkinData();
         RefreshTiles(_char);
-        // WIRE(Char_controller): an optional field char_controller; char_controller?.UpdateCharacter(character, costume)
+        char_controller?.UpdateCharacter(character, costume);
     }
 
     void Cheer(string animation)

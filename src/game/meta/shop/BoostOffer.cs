@@ -14,7 +14,7 @@ public abstract class BoostOffer(string page) : Component
     /// <summary>Opens the offer, and holds the board's input until the level is back on its default page.</summary>
     public virtual void SetBoost(BoostType type)
     {
-        // WIRE(mainscript): mainscript.Instance.touch = true;
+        mainscript.Instance.touch = true;
         boostType = type;
         popupcontroller.instance.ShowPage(page);
         icon.Sprite = icons[(int)type];

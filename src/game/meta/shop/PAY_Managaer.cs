@@ -114,7 +114,7 @@ public sealed class PAY_Managaer(Shop GemsShop) : Component
             case RewardSlot.UnlimitedHours: AddTimeLimit(count); break;
             case RewardSlot.AdsRemoved: TurnAdsOff(); break;
             case >= RewardSlot.BlueFirecracker and <= RewardSlot.SunBall:
-                // WIRE(mainscript): mainscript.Instance.IfExists()?.fullholo(slot - RewardSlot.BlueFirecracker);
+                mainscript.Instance.IfExists()?.fullholo(slot - RewardSlot.BlueFirecracker);
                 break;
             default: GemsShop.AddBooster(Array.IndexOf(ShopSlots, slot), count); break;
         }

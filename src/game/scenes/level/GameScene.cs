@@ -67,6 +67,7 @@ public static partial class GameScene
         LevelPages.MenuGameOver(),
         SharedPages.NoCoin(),
         SharedPages.Help(Pages.LevelHelp),
+        .. ShopPages.InLevel(),
         SharedPages.RewardPopup(),
     ];
 

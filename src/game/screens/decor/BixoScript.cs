@@ -40,6 +40,6 @@ public sealed class BixoScript : Component
     void Dress(int costume)
     {
         foreach (var cat in skeleton.Take(Cats))
-            cat.Skin = $"skin_{costume}";
+            cat.Skin = SkinData.SkinName(costume);
     }
 }
