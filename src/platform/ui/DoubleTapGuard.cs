@@ -5,12 +5,14 @@ public sealed class DoubleTapGuard : Component
 {
     const float Seconds = 0.4f;
 
-    protected override void OnEnable() => Run(Guard());
+    float secondsLeft;
 
-    IEnumerator<Wait> Guard()
+    protected override void OnEnable() => (secondsLeft, Node.Interactive) = (Seconds, false);
+
+    // Counted here and not by a routine, since routines stand still while a modal dialog holds the game.
+    protected override void OnFrame()
     {
-        Node.Interactive = false;
-        yield return Wait.RealSeconds(Seconds);
-        Node.Interactive = true;
+        if (secondsLeft > 0 && (secondsLeft -= Time.RealDelta) <= 0)
+            Node.Interactive = true;
     }
 }

@@ -12,6 +12,9 @@ static class TestShop
     {
         var prefs = PrefsData.Empty();
         (prefs.Ints[PrefKeys.Launched], prefs.Ints[PrefKeys.Coins], prefs.Ints[PrefKeys.Lives]) = (1, coins, 2);
+
+        // With no level passed, the map would lead straight into the first.
+        prefs.Ints[PrefKeys.Score(1)] = 1000;
         stored?.Invoke(prefs);
         var host = new HeadlessHost(new() { Prefs = prefs, Settings = settings ?? new(), Start = Start });
         host.Wait(TestMap.RoadSeconds);
@@ -29,13 +32,13 @@ static class TestShop
 
     extension(HeadlessHost host)
     {
-        /// <summary>Opens the coin shop and looks through a tab until that offer's button is in view.</summary>
+        /// <summary>Opens the coin shop and looks through a tab until that offer's button is well in view.</summary>
         public void FindOffer(string tab, string title)
         {
             if (TestMap.CurrentPage != Pages.GemsShop)
                 host.Tap("Shop");
             host.Tap(tab);
-            for (var turn = 0; turn < 8 && !host.CanTap($"Buy {title}"); turn++)
+            for (var turn = 0; turn < 8 && host.FindControl($"Buy {title}") is not { Node.Position.Y: > -4 }; turn++)
             {
                 host.Scroll(Vector2.Zero, -2);
                 host.Wait(1.5);
@@ -57,15 +60,6 @@ static class TestShop
             List<string> shown = [.. labels.Where(label => label.IsRunning).Select(label => label.Text)];
             host.Tap("Great!");
             return shown;
-        }
-
-        public void DoubleTap(string name)
-        {
-            host.Wait(1);
-            var point = host.PointOn(host.FindControl(name)!)!.Value;
-            host.Tap(point);
-            host.Wait(0.1);
-            host.Tap(point);
         }
     }
 }
