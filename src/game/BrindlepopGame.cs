@@ -23,5 +23,5 @@ public static class BrindlepopGame
     }
 
     static void Register(string name, Func<IEnumerable<Node>> build) =>
-        Scene.Register(name, () => [.. SceneRoots.AppWide(), MissionPages.ToastCanvas(), .. build()]);
+        Scene.Register(name, () => [.. SceneRoots.AppWide(), RewardPages.MissionToast(), .. build()]);
 }

@@ -12,10 +12,12 @@ public readonly record struct Color(byte R, byte G, byte B, byte A = 255)
     /// <summary>An opaque colour from 0xRRGGBB.</summary>
     public static Color Hex(int rgb) => new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
 
-    /// <summary>Reads "#rrggbb" or "#rrggbbaa".</summary>
+    /// <summary>Reads "#rrggbb", "#rrggbbaa" or one of the names "white", "black" and "violet".</summary>
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {
-        color = default;
+        color = text switch { "white" => White, "black" => Black, "violet" => Hex(0xee82ee), _ => default };
+        if (color != default)
+            return true;
         if (text.Length is not (7 or 9) || text[0] != '#'
             || !uint.TryParse(text[1..], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var value))
             return false;

@@ -5,6 +5,11 @@ public sealed partial class MapFace
 {
     public const int SpinPrice = 250;
 
+    public MissionManager missionManager = null!;
+
+    /// <summary>The badge on the missions button.</summary>
+    public Node objNotify = null!;
+
     /// <summary>Shows the app's version.</summary>
     public Label ver = null!;
 
@@ -70,6 +75,7 @@ public sealed partial class MapFace
     /// <summary>Shows the mission badge while a reward waits to be claimed.</summary>
     public void CheckNotify()
     {
-        // WIRE(MissionManager): add the fields missionManager and objNotify; refresh the page, then show objNotify iff a mission is revealed and unclaimed
+        missionManager.CheckRewardMission(DailyrewardData.instance.lst);
+        objNotify.SetActive(DailyrewardData.instance.RewardWaits);
     }
 }

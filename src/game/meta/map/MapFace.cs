@@ -131,6 +131,7 @@ public sealed partial class MapFace : Component
         numbLose = Prefs.GetInt(PrefKeys.LossCount);
         checklimittime();
         soundcheck();
+        CheckNotify();
         InitMap();
     }
 

@@ -37,5 +37,22 @@ public sealed class RewardSummary
         set => amounts[(int)slot] = value;
     }
 
+    /// <summary>The slot of a boost that is kept in stock; the two share a name.</summary>
+    public static RewardSlot SlotOf(BoostType boost) => Enum.Parse<RewardSlot>($"{boost}");
+
     public void Clear() => Array.Clear(amounts);
+
+    /// <summary>Pays coins and notes them here.</summary>
+    public void GiveCoins(int count)
+    {
+        InitScript.Instance.AddGems(count);
+        this[RewardSlot.Coins] += count;
+    }
+
+    /// <summary>Adds to a boost's stock and notes it here.</summary>
+    public void GiveBoost(BoostType boost, int count = 1)
+    {
+        InitScript.Instance.AddBoost(boost, count);
+        this[SlotOf(boost)] += count;
+    }
 }

@@ -14,13 +14,15 @@ public static partial class MapScene
     public static IEnumerable<Node> Build()
     {
         var map = new MapFace();
+        var rewards = new RewardPages(calendarOpensItself: false);
+        (map.missionManager, map.objNotify) = (rewards.Missions, rewards.MissionBadge);
         var road = SceneRoots.ScreenCanvas("Map", order: 0).Add(Road(map));
         var settings = MapSettings(map);
 
         var canvas = SceneRoots.ScreenCanvas("Canvas", DrawOrders.Hud)
             .With(new InitScript(), new popupcontroller(), map);
         canvas.Add(
-            Rail(Anchors.TopLeft, RailInset, LeftRail(map)),
+            Rail(Anchors.TopLeft, RailInset, rewards.Buttons),
             Rail(Anchors.TopRight, -RailInset, RightRail(map)),
             StatusBar(out map.LifeObj),
             SettingsButton(settings),
@@ -30,15 +32,10 @@ public static partial class MapScene
                 RoundButton("list", Tint.Plum, () => Show(Pages.Chapters), CornerButtonSize),
                 RoundButton("locate", Tint.Green, map.jumptomylevel, CornerButtonSize)));
         canvas.Add(AllPages(map));
-        canvas.Add(settings, Help(), RewardPopup());
+        canvas.Add(rewards.Root, settings, Help(), RewardPopup());
 
         return [SceneRoots.MainCamera(mapGrid: map.GroupMap), road, LoadingCanvas().As(out map.loadingScene), canvas];
     }
-
-    /// <summary>The <see cref="MenuButton"/>s down the screen's left edge.</summary>
-    static IEnumerable<Node> LeftRail(MapFace map) =>
-    [
-    ];
 
     /// <summary>The <see cref="MenuButton"/>s down the screen's right edge.</summary>
     static IEnumerable<Node> RightRail(MapFace map) =>

@@ -9,6 +9,8 @@ public static partial class MenuScene
     public static IEnumerable<Node> Build()
     {
         var menu = new MenuScript();
+        var rewards = new RewardPages(calendarOpensItself: true);
+        (menu.missionManager, menu.objNotify) = (rewards.Missions, rewards.MissionBadge);
         var settings = SettingsPanel(menu.SetSound, menu.SetMusic,
             Row(24,
                 Button("Rate", Tint.Gold, menu.Rate, "rate", 288, 116),
@@ -20,7 +22,7 @@ public static partial class MenuScene
             TitlePicture(),
             Button("Play", Tint.Green, menu.LoadSceneMap, "play", 560, 196).At(0, 110).Pulsing(0.045f),
             Button("Duel", Tint.Pink, menu.loadMutigame, "duel", 400, 132).At(0, -90),
-            Rail(Anchors.Left, LeftRail(menu)),
+            Rail(Anchors.Left, rewards.Buttons),
             Rail(Anchors.Right, RightRail(menu)),
             new Node("Promotion").Sized(220, 220).At(Anchors.BottomRight, -140, 150),
             StatusBar(out var lives),
@@ -29,16 +31,11 @@ public static partial class MenuScene
             MusicButton(menu.musicon, menu.musicoff).At(Anchors.BottomLeft, 220, 90).As(out Watcher<bool> music),
             Number("", 32, 240).At(Anchors.Bottom, 0, 48).As(out Label version));
         canvas.Add(MenuPages(menu));
-        canvas.Add(settings, Help(), RewardPopup());
+        canvas.Add(rewards.Root, settings, Help(), RewardPopup());
 
         (menu.LifeObj, menu.sound, menu.music, menu.txtVersion) = (lives, sound, music, version);
         return [SceneRoots.MainCamera(), canvas, LoadingCanvas()];
     }
-
-    /// <summary>The buttons down the left side; there is room for four.</summary>
-    static Node[] LeftRail(MenuScript menu) =>
-    [
-    ];
 
     /// <summary>The buttons down the right side; there is room for four.</summary>
     static Node[] RightRail(MenuScript menu) =>

@@ -30,13 +30,13 @@ public static partial class SharedPages
             chest,
             Ribbon("You got").At(0, 640),
             items,
-            Button("Great!", Tint.Green, Close, width: 420).At(0, -590));
+            Button("Great!", Tint.Green, Close, width: 420).At(0, -590).As(out var close));
         var failure = PopupBox("Sorry!", Close,
             Icon("effects/cross", 200),
             Body("Something went wrong. Please try again later."),
             Button("OK", Tint.Green, Close)).Named("Failure").Hidden();
         return popup = OverlayPanel("PopupSuccess", success, failure).Colored(Palette.DeepDimmer)
-            .With(new Result_Pop(success, failure, items));
+            .With(new Result_Pop(success, failure, items) { CloseButton = close });
 
         void Close() => popup!.SetActive(false);
     }

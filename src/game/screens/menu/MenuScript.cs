@@ -15,8 +15,10 @@ public sealed partial class MenuScript : Component
 
     public Watcher<bool> music { get; set; } = null!;
 
+    public MissionManager missionManager { get; set; } = null!;
+
     /// <summary>The badge on the missions button.</summary>
-    public Node? objNotify { get; set; }
+    public Node objNotify { get; set; } = null!;
 
     /// <summary>The object that carries the lucky wheel's controller.</summary>
     public Node? LukyController { get; set; }
@@ -27,8 +29,8 @@ public sealed partial class MenuScript : Component
 
     public void CheckNotify()
     {
-        // WIRE(MissionManager): missionManager.CheckRewardMission(DailyrewardData.instance.lst), and below, show objNotify if any mission is revealed and not claimed
-        objNotify?.SetActive(false);
+        missionManager.CheckRewardMission(DailyrewardData.instance.lst);
+        objNotify.SetActive(DailyrewardData.instance.RewardWaits);
     }
 
     public void PaytoLukyWheel()

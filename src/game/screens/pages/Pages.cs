@@ -20,6 +20,8 @@ public static partial class Pages
     // In several scenes.
     public const string LiveShop = "LiveShop", NoCoin = "NoCoin", GemsShop = "GemsShop", SkinShop = "SkinShop";
     public const string LuckyWheel = "LuckyWheel";
+    public const string Missions = "Missions", DailyGift = "DailyGift", Achievements = "Achievements";
+    public const string FreeCoins = "FreeCoins";
 
     /// <summary>The help panels, which are overlays: that of the menu and the map, and that of a level.</summary>
     public const string Help = "Tutorial", LevelHelp = "PreTutorial";

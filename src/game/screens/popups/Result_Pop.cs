@@ -13,6 +13,9 @@ public sealed class Result_Pop(Node successPanel, Node failurePanel, Node Items)
     /// <summary>The scene's reward popup, open or not.</summary>
     public static Result_Pop InScene => Scene.Roots.SelectMany(root => root.AllInBranch<Result_Pop>()).First();
 
+    /// <summary>The success panel's button.</summary>
+    public required Node CloseButton { get; init; }
+
     public void OpenResul(int Result, RewardSummary arr)
     {
         Node.SetActive(true);

@@ -1,0 +1,91 @@
+using static Brindlepop.Game.Scenes.Widgets;
+
+namespace Brindlepop.Game.Scenes;
+
+public sealed partial class RewardPages
+{
+    const float DayWidth = 216, DayHeight = 264, DayGap = 14;
+
+    static Node CalendarPage(DailyGift calendar)
+    {
+        const int rows = DailyGift.DaysPerColumn, columns = DailyGift.DayCount / rows;
+        var step = new Vector2(DayWidth + DayGap, DayHeight + DayGap);
+        var days = Spacer(columns * step.X, rows * step.Y).Named("Days").Pivoted(Anchors.Left).At(Anchors.Left, 0, 0).Add(
+            Enumerable.Range(0, DailyGift.DayCount).Select(index =>
+                DayTile(index + 1).At(Anchors.TopLeft, (index / rows + 0.5f) * step.X, (index % rows + 0.5f) * -step.Y)));
+        calendar.GroupDay = [.. days.Children.Select(day => day.Get<GiftDay>())];
+        calendar.scroll = new ScrollView(days, horizontal: true);
+
+        return Popup(Pages.DailyGift, "Daily Gift", Close,
+            Body("Come back every day for a bigger gift!", 42, CardWidth, lines: 1),
+            Spacer(CardWidth, days.Size.Y).Clipping().With(calendar.scroll).Add(days),
+            Well(Row(20,
+                Body("", 46, 250, lines: 1).As(out Label when)
+                    .With(new Watcher<bool>(() => DailyGift.GiftWaits, waits => when.Text = waits ? "Today:" : "Tomorrow:")),
+                Heading("", 54, 200, lines: 1).As(out calendar.NextDay),
+                Amount("coin", "", 54, 130).As(out calendar.NextCoins))),
+            Button("Collect", Tint.Green, calendar.GetGift, "gift", 460).As(out calendar.btnGet));
+    }
+
+    static Node DayTile(int day)
+    {
+        var tile = new GiftDay();
+        var boosts = DailyGift.BoostsOf(day);
+        var prize = boosts.Count == 0
+            ? Icon($"coin-pack-{1 + day * 6 / DailyGift.DayCount}", 120)
+            : Tiles(2, 0, boosts.Select(boost => Icon(BoostIcon(boost), boosts.Count switch { 1 => 104, 2 => 86, _ => 58 })));
+
+        tile.Waiting = Face(boosts.Count == 0 ? CardLook.Normal : CardLook.Highlighted,
+            prize.At(0, 6),
+            Amount("coin", $"{DailyGift.CoinsOf(day)}", 36).At(0, -76));
+        tile.Taken = Face(CardLook.Disabled, Tick(120).At(0, -18)).Hidden();
+        tile.Highlight = Art("ui/card-marker", DayWidth + DayGap, DayHeight + DayGap).Hidden();
+
+        var node = Layers(tile.Waiting, tile.Taken, tile.Highlight).Named(DailyGift.NameOf(day));
+        var shake = new Clip(GiftDay.Shake)
+            .Rotation(node, (0, 0), (0.3f, 0), (0.4f, 7), (0.55f, -7), (0.7f, 6), (0.85f, -5), (1, 3), (1.15f, 0));
+        return node.With(tile, new ClipPlayer(shake) { PlaysWhenShown = false });
+
+        Node Face(CardLook look, params IEnumerable<Node> content) => Card(look).Sized(DayWidth, DayHeight)
+            .Add(Heading(DailyGift.NameOf(day), 38, DayWidth, lines: 1).At(0, 92)).Add(content);
+    }
+
+    static string BoostIcon(BoostType boost) => SharedPages.RewardIcon(RewardSummary.SlotOf(boost));
+
+    static Node FreeCoinsPage(daylygift panel)
+    {
+        var links = App.Services.Links;
+
+        // WIRE(ShopPages): ShopPages.GiftCodeRow()
+        panel.giftcode_object = new Node().Hidden();
+        var codeHint = Body($"Do all three and play level {daylygift.GiftCodeLevel} or higher to unlock gift codes.", 38);
+        return Popup(Pages.FreeCoins, "Free Coins", Close,
+            SocialRow("thumbs-up", "Like our page", "Like", PrefKeys.Liked, panel.Like,
+                () => links.Open(App.Settings.Links.MakerPage)),
+            SocialRow("friends", "Tell your friends", "Share", PrefKeys.Shared, panel.Share,
+                () => App.Services.ShareSheet.Share(links.AppPage)),
+            SocialRow("group", "Join our group", "Join", PrefKeys.Joined, panel.joinG, links.OpenGroup),
+            Layers(codeHint, panel.giftcode_object)
+                .With(new Watcher<bool>(() => !panel.giftcode_object.IsActive, codeHint.SetActive)),
+            OfferRow("video", "Watch a video", VideoRewards.CoinAmount, VideoOffers.Coins(270, 112)),
+            Button("Daily gift", Tint.Gold, panel.ShowDailyGift, "calendar", 480, 128)).With(panel);
+    }
+
+    /// <summary>A reward that is paid once, after which a tick takes its button's place.</summary>
+    static Node SocialRow(string icon, string title, string verb, string flag, Action pay, Action open)
+    {
+        var tick = Tick(100);
+        var button = Button(verb, Tint.Green, pay + open, width: 270, height: 112);
+        return OfferRow(icon, title, daylygift.RewardCoins, Layers(button, tick))
+            .With(new Watcher<bool>(() => daylygift.HasPaid(flag), paid =>
+            {
+                button.SetActive(!paid);
+                tick.SetActive(paid);
+            }));
+    }
+
+    static Node OfferRow(string icon, string title, int coins, Node button) => ListCard(title, 180,
+        Icon(icon, 124),
+        Column(2, Heading(title, 44, 370, lines: 1), Amount("coin", $"+{coins}", 42)),
+        button);
+}

@@ -1,0 +1,94 @@
+using static Brindlepop.Game.Scenes.Widgets;
+
+namespace Brindlepop.Game.Scenes;
+
+public sealed partial class RewardPages
+{
+    const float MissionHeight = 174, MissionTextWidth = 370;
+    const float ChestWidth = 600, ChestHeight = 220;
+
+    static readonly Dictionary<MissionType, string> MissionIcons = new()
+    {
+        [MissionType.Spins] = "wheel",
+        [MissionType.WinStreak] = "crown",
+        [MissionType.Boosts] = "boost-rainbow",
+        [MissionType.Shares] = "friends",
+        [MissionType.RedItems] = "item-fire",
+        [MissionType.GreenItems] = "item-green",
+        [MissionType.BlueItems] = "item-blue",
+        [MissionType.YellowItems] = "item-sun",
+        [MissionType.Wins] = "ui/star",
+        [MissionType.Minutes] = "clock",
+        [MissionType.Babies] = "characters/mouse-head",
+        [MissionType.Balls] = "bubbles/blue",
+    };
+
+    /// <summary>The root that holds a scene's missions and the toast that announces a completed one.</summary>
+    public static Node MissionToast()
+    {
+        var plate = Toast(Row(24,
+            Icon("missions", 124).Add(Tick(76).At(40, -34)),
+            Column(6,
+                GoldText("", 42, 660, lines: 1).As(out Label title),
+                Caption("", 46, 660, lines: 1).As(out Label description))));
+        return SceneRoots.ScreenCanvas("Canvas_Missions", DrawOrders.Toasts)
+            .With(new DailyrewardData(), new PopupNotify1 { txtTitle = title, txtDes = description, rectMove = plate })
+            .Add(plate.At(Anchors.Top, 0, 0));
+    }
+
+    static Node MissionsPage(MissionManager panel)
+    {
+        Node[] rows = [.. Enumerable.Range(0, MissionManager.RowCount).Select(_ => MissionRow(panel))];
+        panel.lstitemsMission = [.. rows.Select(row => row.Get<ItemMission>())];
+
+        var strip = new Node("Chests").As(out panel.objMove)
+            .Add(panel.objGiftAlls.Select((chest, id) => ChestPlate(panel, chest, id).At(-MissionManager.StripPlace(id))));
+        return Popup(Pages.Missions, "Missions", Close,
+            Row(16,
+                RoundButton("arrow-left", Tint.Blue, panel.PreBtn, 104).As(out panel.btnPre),
+                Spacer(ChestWidth, ChestHeight).Clipping().Add(strip),
+                RoundButton("arrow-right", Tint.Blue, panel.NextBtn, 104).As(out panel.btnNext)),
+            ScrollList(CardWidth, 1124, rows).As(out panel.scrollItem)).With(panel);
+    }
+
+    static Node MissionRow(MissionManager panel)
+    {
+        var row = new ItemMission
+        {
+            missionManager = panel,
+            canSprite = Assets.Sprite("ui/prize-frame-pink"),
+            notSprite = Assets.Sprite("ui/prize-frame-blue"),
+        };
+        return ListCard("Mission", MissionHeight,
+            Icon("missions", 100).As(out row.Emblem),
+            Column(0,
+                Body("", 34, MissionTextWidth, lines: 2).Aligned(TextAlign.Left).As(out row.txtInfor),
+                ProgressBar(MissionTextWidth, 44).As(out row.Bar)
+                    .Add(Number("", 32, 140).As(out row.txtProcess).As(out row.rectFrameBtn))),
+            Art("ui/prize-frame-blue").As(out row.frame_coin).Add(
+                Icon("coin", 58).At(0, 20),
+                Number("", 38, 96).At(0, -26).As(out row.txtCoin)),
+            Layers(
+                Body("In\nprogress", 32, 170).Faded(0.55f).As(out row.btnInfor),
+                Button("Claim", Tint.Green, row.OnClaim, width: 184, height: 96).Hidden().Pulsing().As(out row.btnClaim),
+                Tick(96).Hidden().As(out row.btnSuccess))).As(out row.imgFrame).With(row);
+    }
+
+    static Node ChestPlate(MissionManager panel, MissionChest chest, int id)
+    {
+        const float size = 170, textWidth = 330;
+        var open = Shining(Icon("chest-open", size).Wiggling(1.6f)).Named($"Chest{id}")
+            .Add(GoldText("Open!", 44).At(0, -64))
+            .Tappable(() => panel.OnClaimGiftAll(id));
+        var prize = chest.Coins > 0 ? Amount("coin", $"{chest.Coins}", 36) : Amount("boost-rainbow", "Booster", 36);
+        return Toast(Row(20,
+            Layers(
+                Icon("chest-closed", size).As(out chest.Closed),
+                open.As(out chest.Open),
+                Layers(Icon("chest-open", size).Colored(Palette.Lilac).Faded(0.6f), Tick(110)).As(out chest.Taken)),
+            Column(6,
+                GoldText($"Claim {chest.OpensAt} missions", 38, textWidth, lines: 1),
+                ProgressBar(textWidth, 54).As(out chest.Bar).Add(Number("", 25, 120).Scaled(1.5f).As(out chest.Count)),
+                prize))).Sized(ChestWidth, ChestHeight);
+    }
+}
