@@ -42,20 +42,24 @@ public sealed partial class ball
         {
             case BoostType.BlueBallBoost:
                 AddItem(BallColor.item_water);
-                // WIRE(ConfigManager): TimesUseBluenLantern++; CheckMissionUseBlueLantern()
+                ConfigManager.instance.TimesUseBluenLantern++;
+                ConfigManager.instance.CheckMissionUseBlueLantern();
                 break;
             case BoostType.GreenBallBoost:
                 AddItem(BallColor.item_tree);
-                // WIRE(ConfigManager): TimesUseGreenLantern++; CheckMissionUseGreenLantern()
+                ConfigManager.instance.TimesUseGreenLantern++;
+                ConfigManager.instance.CheckMissionUseGreenLantern();
                 break;
             case BoostType.RedBallBoost:
                 AddItem(BallColor.item_fire);
-                // WIRE(ConfigManager): TimesUseRedLantern++; CheckMissionUseRedLantern()
+                ConfigManager.instance.TimesUseRedLantern++;
+                ConfigManager.instance.CheckMissionUseRedLantern();
                 break;
             case BoostType.YellowBallBoost:
                 AddItem(BallColor.item_sun);
                 BecomeSun();
-                // WIRE(ConfigManager): TimesUseYellowLantern++; CheckMissionUseYellowLantern()
+                ConfigManager.instance.TimesUseYellowLantern++;
+                ConfigManager.instance.CheckMissionUseYellowLantern();
                 break;
             case BoostType.RainBow: initball(BallColor.rainbow); break;
             case BoostType.Dragon: initball(BallColor.dragon); break;

@@ -8,7 +8,8 @@ public sealed class SmoothMove : Component
     public void StartMove()
     {
         Node.Reparent(Node.Parent?.Parent);
-        // WIRE(ConfigManager): TimesSaveTobbin++; CheckMissionSaveBaby()
+        ConfigManager.instance.TimesSaveTobbin++;
+        ConfigManager.instance.CheckMissionSaveBaby();
         mainscript.Instance.TargetCounter2++;
         Tween.MoveTo(Node, Scene.Get(LevelObjects.TargetIcon).Position, FlightSeconds, Ease.InOutCubic).Then(complete);
     }

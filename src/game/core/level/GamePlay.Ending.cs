@@ -22,10 +22,10 @@ public sealed partial class GamePlay
     /// <summary>Adds the level, won or lost, to the counters of the achievements.</summary>
     public static void addAchi_item()
     {
-        Prefs.AddInt(PrefKeys.AchievementProgress(1), mainscript.Instance.count_holo);
-        Prefs.AddInt(PrefKeys.AchievementProgress(2), (int)LevelData.MaxAmount);
-        Prefs.AddInt(PrefKeys.AchievementProgress(3), mainscript.Instance.TargetCounter2);
-        Prefs.SetInt(PrefKeys.AchievementProgress(4), game_controller.current.HighStar());
+        Prefs.AddInt(PrefKeys.AchievementCount(Achievement.FreeItems), mainscript.Instance.count_holo);
+        Prefs.AddInt(PrefKeys.AchievementCount(Achievement.Balls), (int)LevelData.MaxAmount);
+        Prefs.AddInt(PrefKeys.AchievementCount(Achievement.Babies), mainscript.Instance.TargetCounter2);
+        Prefs.SetInt(PrefKeys.AchievementCount(Achievement.Stars), game_controller.current.HighStar());
     }
 
     /// <summary>Counts the win and opens its popup, once however often it is asked.</summary>
@@ -35,7 +35,8 @@ public sealed partial class GamePlay
             return;
 
         winCounted = true;
-        // WIRE(ConfigManager): TimesPopBubbles += (int)LevelData.MaxAmount; CheckMissionPopBubbles()
+        ConfigManager.instance.TimesPopBubbles += (int)LevelData.MaxAmount;
+        ConfigManager.instance.CheckMissionPopBubbles();
         SoundBase.Instance.stopmusic();
         SoundBase.Play(s => s.win_pop);
         addAchi_item();
@@ -60,7 +61,10 @@ public sealed partial class GamePlay
     Routine WinAction()
     {
         var level = mainscript.Instance;
-        // WIRE(ConfigManager): TimesMatchWinConsecutive++; TimesWinLevel++; CheckMissionWinLevel(); CheckMissionWinConsecutive()
+        ConfigManager.instance.TimesMatchWinConsecutive++;
+        ConfigManager.instance.TimesWinLevel++;
+        ConfigManager.instance.CheckMissionWinLevel();
+        ConfigManager.instance.CheckMissionWinConsecutive();
         InitScript.Instance.AddLife(1);
         Scene.Find("Music")?.SetActive(false);
         yield return Wait.Seconds(1);
@@ -122,7 +126,7 @@ public sealed partial class GamePlay
 
     Routine LoseAction()
     {
-        // WIRE(ConfigManager): TimesMatchWinConsecutive--
+        ConfigManager.instance.TimesMatchWinConsecutive--;
         SoundBase.Play(s => s.Tobbin_lose);
         mainscript.Instance.Characters.Lose();
         yield return Wait.Seconds(ContinueOfferDelay);

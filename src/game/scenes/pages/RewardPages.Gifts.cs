@@ -55,9 +55,7 @@ public sealed partial class RewardPages
     static Node FreeCoinsPage(daylygift panel)
     {
         var links = App.Services.Links;
-
-        // WIRE(ShopPages): ShopPages.GiftCodeRow()
-        panel.giftcode_object = new Node().Hidden();
+        panel.giftcode_object = ShopPages.GiftCodeRow(CardWidth).Hidden();
         var codeHint = Body($"Do all three and play level {daylygift.GiftCodeLevel} or higher to unlock gift codes.", 38);
         return Popup(Pages.FreeCoins, "Free Coins", Close,
             SocialRow("thumbs-up", "Like our page", "Like", PrefKeys.Liked, panel.Like,

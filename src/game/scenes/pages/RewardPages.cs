@@ -20,7 +20,7 @@ public sealed partial class RewardPages
             PageButton("trophy", "Trophies", Pages.Achievements, Badge().As(out Badges.notifyAchi)),
             PageButton("gift", "Free", Pages.FreeCoins, Badge().As(out Badges.notifyGift)).Named(Pages.FreeCoins),
         ];
-        Root = new Node("RewardPages").Filling().DrawnAt(DrawOrders.Pages).With(calendar, Badges).Add(
+        Root = new Node("RewardPages").Filling().With(calendar, Badges).Add(
             MissionsPage(Missions),
             CalendarPage(calendar),
             AchievementsPage(Badges),
