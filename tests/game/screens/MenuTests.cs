@@ -29,6 +29,7 @@ public class MenuTests
         Assert.Empty(host.Sound.Tracks);
 
         host.Restart();
+        host.Tap("close");
         host.Tap("settings");
         Assert.Null(Scene.Find("switch-on"));
 
