@@ -169,6 +169,20 @@ public class LevelPageTests
         Assert.Equal((losses, offered), (game_controller.current.numbFail, level.Host.CanTap("FreeBall")));
     }
 
+    [Fact]
+    public void The_free_ball_resumes_the_level()
+    {
+        using var level = Start(balls: 1);
+        (game_controller.current.UserId, game_controller.current.numbFail) = (game_controller.FreeUser, 1);
+        Lose(level);
+
+        level.Host.Tap("FreeBall");
+        level.Host.WatchVideo();
+        level.WaitUntilLoaded();
+
+        Assert.Equal((Pages.Default, 1), (CurrentPage, level.Balls));
+    }
+
     [Theory]
     [InlineData("Retry", SceneNames.Game, 4)]
     [InlineData("Map", SceneNames.Map, 5)]
@@ -198,7 +212,8 @@ public class LevelPageTests
         Assert.True(JoinPrompt.CountGameOver());
         JoinPrompt.CountQuit();
         JoinPrompt.CountRestart();
-        Assert.Equal([false, false, true, false], Enumerable.Range(0, 4).Select(_ => JoinPrompt.CountGameOver()).ToList());
+        bool[] due = [.. Enumerable.Range(0, 4).Select(_ => JoinPrompt.CountGameOver())];
+        Assert.Equal([false, false, true, false], due);
 
         Prefs.SetInt(PrefKeys.JoinedGroup, 1);
         game_controller.current.numb_to_join = -1;
@@ -211,7 +226,7 @@ public class LevelPageTests
         var level = TestLevel.Start(TestLevel.File(Board, balls, target: 1), options: new() { Seed = seed });
         API.Ins.RemoveAds();
 
-        // The map sends a player who has passed nothing straight into the first level.
+        // The map sends a new player straight into the first level.
         Prefs.SetInt(PrefKeys.Score(1), 1000);
         return level;
     }

@@ -60,7 +60,8 @@ public class MenuTests
     [InlineData(2, 350, 5, 0, Pages.Default)]
     [InlineData(2, 800, 5, 450, Pages.Default)]
     [InlineData(5, 800, 5, 800, Pages.Default)]
-    public void A_refill_is_paid_once_and_only_for_missing_lives(int lives, int coins, int livesAfter, int coinsAfter, string page)
+    public void A_refill_is_paid_once_and_only_for_missing_lives(
+        int lives, int coins, int livesAfter, int coinsAfter, string page)
     {
         using var host = new HeadlessHost();
         InitScript.Instance.SpendLife(1);
@@ -103,7 +104,8 @@ public class MenuTests
         Result_Pop.InScene.OpenResul(Result_Pop.Success, new() { [RewardSlot.Dragon] = 3 });
         host.Tap("Great!");
 
-        Result_Pop.InScene.OpenResul(Result_Pop.Success, new() { [RewardSlot.Coins] = 500, [RewardSlot.AdsRemoved] = 1 });
+        var summary = new RewardSummary { [RewardSlot.Coins] = 500, [RewardSlot.AdsRemoved] = 1 };
+        Result_Pop.InScene.OpenResul(Result_Pop.Success, summary);
         host.Wait(1);
 
         var texts = host.VisibleTexts();

@@ -63,7 +63,7 @@ public sealed class LIFESAddCounter : Component
     void Show(int seconds)
     {
         if (seconds != shownSeconds)
-            text.Text = IsFull ? "FULL" : $"{seconds / 60:00}:{seconds % 60:00}";
+            text.Text = IsFull ? "FULL" : Countdown.ShortText(seconds);
         shownSeconds = seconds;
     }
 }

@@ -51,13 +51,16 @@ public static partial class LevelPages
         var run = new Clip()
             .X(thief, (0, 950), (0.6f, 60, Ease.OutQuad), (1.8f, -120, Ease.Linear), (seconds, -1150, Ease.InQuad))
             .Event(seconds, menu.ShowGameOver);
-        return Panel(Pages.BannerOver, Ribbon("He's getting away!", 1000).SlidingIn(1200, 0), thief.With(new ClipPlayer(run))).With(menu);
+        var banner = Ribbon("He's getting away!", 1000).SlidingIn(1200, 0);
+        return Panel(Pages.BannerOver, banner, thief.With(new ClipPlayer(run))).With(menu);
     }
 
     public static Node MenuGameOver()
     {
         var menu = new AnimationManager();
         var picture = new RigView(Rig.Load("game-over")) { StartAnimation = "animation_1" };
+        var map = Button("Map", Tint.Blue, menu.CloseMenu, "map", 340, 150).At(-250, -600);
+        var retry = Button("Retry", Tint.Green, menu.PlayAgain, "replay", 460, 150).At(190, -600);
         var card = new Node("Card").Add(
             Ribbon("", 620).At(0, 640).As(out Label level).SlidingIn(0, 700),
             Caption("Failed!", 140, 900).Colored(Palette.Lilac).At(0, 470).PoppingIn(0.3f),
@@ -67,8 +70,8 @@ public static partial class LevelPages
             new Node("Gloating").Scaled(1.5f).At(250, -130).With(picture),
             Caption("The Black Cat wins this time...", 56, 900).At(0, -270).Scaled(0).As(out var verdict),
             LivesPill().At(0, -410).Scaled(0).As(out var lives),
-            Button("Map", Tint.Blue, menu.CloseMenu, "map", 340, 150).At(-250, -600).Hidden().PoppingIn().As(out var map),
-            Button("Retry", Tint.Green, menu.PlayAgain, "replay", 460, 150).At(190, -600).Hidden().PoppingIn().As(out var retry));
+            map.Hidden().PoppingIn(),
+            retry.Hidden().PoppingIn());
         level.Node.ShowingLevel();
 
         (menu.lose_icon, menu.Departure) = (picture, Departure(card, 0.45f));

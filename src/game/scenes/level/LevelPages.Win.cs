@@ -12,7 +12,7 @@ public static partial class LevelPages
         (120, 790, BallColor.green), (400, 20, BallColor.red),
     ];
 
-    /// <summary>The win popup. The celebration starts in the middle of the screen and makes way for the results.</summary>
+    /// <summary>The win popup. The celebration starts mid-screen and makes way for the results.</summary>
     public static Node MenuComplete()
     {
         var menu = new AnimationManager();
@@ -20,7 +20,9 @@ public static partial class LevelPages
         var right = Character("cat-pink", "celebrate_loop").Scaled(0.95f).At(270, -130).SlidingIn(600, 0);
         var title = new RigView(Rig.Load("win-title")) { StartAnimation = "animation_1" };
         var celebration = new Node("Celebration").At(0, -320).Add(
-            new Node("Title").At(0, 380).With(title, new AnimationWin(left, right) { EndOpen = "end_open", Like = "cheer" }),
+            new Node("Title").At(0, 380)
+                .With(title, new AnimationWin(left, right) { EndOpen = "end_open", Like = "cheer" }),
+            Fireworks().As(out var fireworks),
             Ribbon("", 620).At(0, 790).As(out Label level).SlidingIn(0, 700, 0.1f),
             GoldText("Complete!", 140, 900).At(0, 630).PoppingIn(0.4f),
             StarArc(220, out var stars, Stamped).At(0, 380).PoppingIn(0.7f),
@@ -31,24 +33,25 @@ public static partial class LevelPages
         level.Node.ShowingLevel();
 
         var bonus = Result("coin", "Bonus", new CoinBonusScript());
-        var plate = Art("ui/panel", 872, 440).Named("Plate").At(0, -340).Hidden().SlidingIn(0, -900);
+        var plate = Art("ui/panel", 872, 440).Named("Plate").At(0, -352).Hidden().SlidingIn(0, -900);
         plate.With(new ClipPlayer(new Clip().Y(celebration, (0, -320), (0.4f, 0, Ease.OutCubic))));
         plate.Add(
             Heading("0", 76, ContentWidth, lines: 1).Named("FinalScore").At(0, 100).Hidden().As(out Label score),
-            Well(Row(Result("characters/mouse-head", Counter.Target, new Counter()), bonus)).Named("CoinGroup").At(0, -50).Hidden().As(out var coins));
+            Well(Row(Result("characters/mouse-head", Counter.Target, new Counter()), bonus))
+                .Named("CoinGroup").At(0, -50).Hidden().As(out var coins));
 
         var home = RoundButton("home", Tint.Blue, menu.Home, 140).At(-340, -680).Hidden().PoppingIn();
         var next = Button("Next", Tint.Green, menu.Next, width: 440, height: 160).At(0, -680).Hidden().PoppingIn();
         var offer = MultiplierOffer(out var multiplier).At(350, -680).Hidden().PoppingIn().Wiggling();
-        var card = new Node("Card").Add(plate, celebration, home, next, offer);
-        var fireworks = Fireworks();
+        var card = new Node("Card").Add(celebration, plate, home, next, offer);
 
         (menu.logo, menu.Stars, menu.Departure) = (title, stars, Departure(card, 0.9f));
         menu.Win = new(fireworks, plate, score, coins, bonus.FindInBranch<Label>()!, home, next, offer, multiplier);
-        return Panel(Pages.MenuComplete, fireworks, card).Colored(Palette.DeepDimmer).With(menu);
+        return Panel(Pages.MenuComplete, card).Colored(Palette.DeepDimmer).With(menu);
     }
 
-    static Node CheeringMouse(float x, float delay) => Character("mouse", "win").Scaled(1.5f).At(x, -130).PoppingIn(delay);
+    static Node CheeringMouse(float x, float delay) =>
+        Character("mouse", "win").Scaled(1.5f).At(x, -130).PoppingIn(delay);
 
     /// <summary>An icon and a figure that a component keeps up to date.</summary>
     static Node Result(string icon, string name, Component keeper) =>
@@ -57,8 +60,8 @@ public static partial class LevelPages
     static Node MultiplierOffer(out Label multiplier)
     {
         var reward = new KV_VideoReward { PrefsName = PrefKeys.NextBonusVideo, WinPop = true };
-        var button = Art("ui/round-gold", 170).Named("Multiply").Tappable(() => reward.Showvideo(VideoRewards.BonusMultiplier));
-        return button.With(reward).Add(
+        var button = Art("ui/round-gold", 170).Named("Multiply").With(reward);
+        return button.Tappable(() => reward.Showvideo(VideoRewards.BonusMultiplier)).Add(
             Number("x2", 68, 130).At(0, 10).As(out multiplier),
             Icon("coin", 70).At(-62, 58),
             Icon("video", 76).At(50, -62));
@@ -85,7 +88,7 @@ public static partial class LevelPages
 
     static Node Fireworks() => new Node("Fireworks").Add(
     [
-        .. FireworkBursts.Select((burst, index) => Firework(new(burst.X, burst.Y), BubbleVisuals.TintOf(burst.Color), index)),
+        .. FireworkBursts.Select(Firework),
         FireworkSound(effectsound.Launch, "firework_launch", 1),
         FireworkSound(effectsound.Bursts, "firework_burst", 0.4f),
         new Node("Confetti").At(0, 100).With(new ParticleEmitter(Assets.Sprite("effects/confetti"))
@@ -105,10 +108,11 @@ public static partial class LevelPages
     ]);
 
     /// <summary>A rocket that rises and bursts again and again, taking turns with the others.</summary>
-    static Node Firework(Vector2 place, Color color, int turn)
+    static Node Firework((float X, float Y, BallColor Color) firework, int turn)
     {
         const float rise = 0.7f, secondsPerTurn = 0.45f, period = 2.6f;
         var (launch, burst) = (turn * secondsPerTurn, turn * secondsPerTurn + rise);
+        var color = BubbleVisuals.TintOf(firework.Color);
         var rocket = Art("effects/streak", 220).Colored(color).Turned(90);
         var sparks = new ParticleEmitter(Assets.Sprite("effects/spark"))
         {
@@ -126,7 +130,7 @@ public static partial class LevelPages
             .Y(rocket, (launch, -1300), (burst, 0, Ease.OutQuad))
             .Opacity(rocket, (launch, 0), (launch + 0.1f, 1), (burst - 0.1f, 1), (burst, 0), (period, 0))
             .Event(burst, sparks.Play);
-        return new Node("Firework").At(place).With(sparks, new ClipPlayer(flight)).Add(rocket);
+        return new Node("Firework").At(firework.X, firework.Y).With(sparks, new ClipPlayer(flight)).Add(rocket);
     }
 
     static Node FireworkSound(string name, string clip, float volume) =>

@@ -21,15 +21,12 @@ public static partial class MapScene
     static Node MapSettings(MapFace map)
     {
         var panel = SettingsPanel(
-            Flip(() => game_controller.current.sound, map.soundon, map.soundoff),
-            Flip(() => game_controller.current.music, map.musicon, map.musicoff),
+            SoundFlip(map.soundon, map.soundoff),
+            MusicFlip(map.musicon, map.musicoff),
             Body("", 34, lines: 1).Faded(0.6f).As(out map.ver));
         var switches = panel.AllInBranch<Watcher<bool>>().ToList();
         (map.sound, map.music) = (switches[0], switches[1]);
         return panel;
-
-        static Action Flip(Func<bool> isOn, Action switchOn, Action switchOff) =>
-            () => (isOn() ? switchOff : switchOn)();
     }
 
     static Node HomePage(MapFace map) =>

@@ -14,7 +14,7 @@ public static partial class MenuScene
     static Node TitlePicture() => new Node("Title").Add(
         Art("scenery/meadow"),
         Art("ui/rays", 1500).At(0, 560).Faded(0.45f).Spinning(60),
-        RisingBubbles(),
+        new Node("RisingBubbles").At(0, -200).With(RisingBubbles()),
         new Node("Bubbles").Add(FloatingBubbles.Select(FloatingBubble)),
         Layers(Art("ui/logo", 980).Bobbing(12, 3.4f)).At(0, 570).PoppingIn(),
         new Node("Cats").At(0, -690).With(new BixoScript()).Add(
@@ -34,7 +34,7 @@ public static partial class MenuScene
             .With(new BallScript([.. BubbleColors.Select(color => Assets.Sprite($"bubbles/{color}"))]))
             .Bobbing(18, 2.2f + index * 0.35f);
 
-    static Node RisingBubbles() => new Node("RisingBubbles").At(0, -200).With(new ParticleEmitter(Assets.Sprite("bubbles/clear"))
+    static ParticleEmitter RisingBubbles() => new(Assets.Sprite("bubbles/clear"))
     {
         Burst = 8,
         Rate = 1.6f,
@@ -45,7 +45,7 @@ public static partial class MenuScene
         Size = (30, 84),
         FadeIn = 0.15f,
         FadeOut = 0.2f,
-    });
+    };
 
     static Node Mouse(string animation, float x, float y) =>
         Character("mouse", "idle").With(new rand_ani(animation)).Scaled(1.3f).At(x, y);

@@ -56,6 +56,7 @@ public static partial class MenuScene
     static Node Rail(Vector2 side, Node[] buttons)
     {
         var inward = side == Anchors.Left ? 1 : -1;
-        return Column(22, buttons).Named("Rail").Pivoted(Anchors.Top).At(side, inward * 104, 330).SlidingIn(inward * -240, 0);
+        return Column(22, buttons).Named("Rail").Pivoted(Anchors.Top)
+            .At(side, inward * 104, 330).SlidingIn(inward * -240, 0);
     }
 }

@@ -7,9 +7,10 @@ public static partial class SharedPages
     /// <summary>The picture and the name of each kind of reward, in the order of <see cref="RewardSlot"/>.</summary>
     static readonly (string Icon, string Name)[] RewardLooks =
     [
-        ("boost-long-aim", "Long Aim"), ("boost-rainbow", "Rainbow"), ("coin-pack-3", "Coins"), ("boost-dragon", "Dragon"),
-        ("boost-three-balls", "Super Swap"), ("heart-infinite", "Hours"), ("no-ads", "Forever"),
-        ("item-blue", "Firecracker"), ("item-green", "Firecracker"), ("item-fire", "Fire Ball"), ("item-sun", "Sun Ball"),
+        ("boost-long-aim", "Long Aim"), ("boost-rainbow", "Rainbow"), ("coin-pack-3", "Coins"),
+        ("boost-dragon", "Dragon"), ("boost-three-balls", "Super Swap"), ("heart-infinite", "Hours"),
+        ("no-ads", "Forever"), ("item-blue", "Firecracker"), ("item-green", "Firecracker"),
+        ("item-fire", "Fire Ball"), ("item-sun", "Sun Ball"),
         ("boost-lock-minus", "Minus Lock"), ("boost-lock-death", "Skull Lock"), ("boost-lock-drain", "Drain Lock"),
     ];
 
@@ -21,7 +22,8 @@ public static partial class SharedPages
     public static Node RewardPopup()
     {
         var popup = (Node?)null;
-        var items = Spacer(900, 620).Named("Items").At(0, -150).Add(Enum.GetValues<RewardSlot>().Select(RewardCard)).PoppingIn();
+        var items = Spacer(900, 620).Named("Items").At(0, -150)
+            .Add(Enum.GetValues<RewardSlot>().Select(RewardCard)).PoppingIn();
         var chest = new Node("Chest").At(0, 330).With(
             new RigView(Rig.Load("reward-chest")) { StartAnimation = "open" },
             new AnimationResult(items) { Open = "open", EndOpen = "end_open", Opened = "opened" });

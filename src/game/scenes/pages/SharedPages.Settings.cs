@@ -6,7 +6,7 @@ public static partial class SharedPages
 {
     static readonly Vector2 KnobOn = new(70, -0.4f), KnobOff = new(-77, -0.4f);
 
-    /// <summary>The pages of the help panel: a picture of <see cref="InstructionPictures"/> and what it shows.</summary>
+    /// <summary>The pages of the help panel: one of the <see cref="InstructionPictures"/> and its text.</summary>
     static readonly (int Picture, string Text)[] HelpPages =
     [
         (0, "Hold to aim and let go to shoot. Three bubbles of one color pop!"),
@@ -15,7 +15,7 @@ public static partial class SharedPages
         (3, "Pop a color to fill its gauge, then tap the gauge for a big blast!"),
     ];
 
-    /// <summary>The gear for a canvas's top right corner, which opens and closes a <see cref="SettingsPanel"/>.</summary>
+    /// <summary>The gear in a canvas's top right corner, which opens a <see cref="SettingsPanel"/>.</summary>
     public static Node SettingsButton(Node settings) =>
         RoundButton("settings", Tint.Blue, () => settings.Get<AnimationManager>().ShowSettings(settings), 120)
             .At(Anchors.TopRight, -90, -88);
@@ -24,19 +24,25 @@ public static partial class SharedPages
     public static Node SettingsPanel(Action flipSound, Action flipMusic, params IEnumerable<Node> rows)
     {
         var menu = new AnimationManager();
+        var help = Button("How to play", Tint.Blue, menu.Info, "help", 600, 130);
         return Overlay("Settings", "Settings", () => menu.ShowSettings(menu.Node),
-            [AudioSwitches(flipSound, flipMusic), Button("How to play", Tint.Blue, menu.Info, "help", 600, 130), .. rows]).With(menu);
+            [AudioSwitches(flipSound, flipMusic), help, .. rows]).With(menu);
     }
 
     /// <summary>The switches "Sound" and "Music". They show the true state, however it came about.</summary>
     public static Node AudioSwitches(Action flipSound, Action flipMusic) => Well(
-        AudioSwitch("Sound", "sound", () => game_controller.current.sound, flipSound),
-        AudioSwitch("Music", "music", () => game_controller.current.music, flipMusic));
+        AudioSwitch("Sound", "sound", SoundIsOn, flipSound),
+        AudioSwitch("Music", "music", MusicIsOn, flipMusic));
 
     /// <summary>A round button with a <see cref="Watcher{T}"/> that crosses it out while sound is off.</summary>
-    public static Node SoundButton(Action on, Action off) => AudioButton("sound", () => game_controller.current.sound, on, off);
+    public static Node SoundButton(Action on, Action off) => AudioButton("sound", SoundIsOn, SoundFlip(on, off));
 
-    public static Node MusicButton(Action on, Action off) => AudioButton("music", () => game_controller.current.music, on, off);
+    public static Node MusicButton(Action on, Action off) => AudioButton("music", MusicIsOn, MusicFlip(on, off));
+
+    /// <summary>The action of a switch, from a scene's operations that turn sound on and off.</summary>
+    public static Action SoundFlip(Action on, Action off) => () => (SoundIsOn() ? off : on)();
+
+    public static Action MusicFlip(Action on, Action off) => () => (MusicIsOn() ? off : on)();
 
     /// <summary>The rules in a few pictures. It is a direct child of the scene's "Canvas".</summary>
     public static Node Help(string name = Pages.Help)
@@ -45,7 +51,8 @@ public static partial class SharedPages
         var panel = (Node?)null;
         Node[] pages =
         [
-            .. HelpPages.Select(page => Column(InstructionPictures.Make(page.Picture), Body(page.Text, 46, ContentWidth, lines: 3))),
+            .. HelpPages.Select(page =>
+                Column(InstructionPictures.Make(page.Picture), Body(page.Text, 46, ContentWidth, lines: 3))),
         ];
         Node[] dots = [.. pages.Select(_ => Art("effects/dot", 30).Colored(Palette.Violet))];
 
@@ -53,7 +60,8 @@ public static partial class SharedPages
             Layers(pages).With(new Watcher<int>(() => shown, ShowPage)),
             Row(60, Arrow("arrow-left", -1), Row(22, dots), Arrow("arrow-right", 1)));
 
-        Node Arrow(string icon, int step) => RoundButton(icon, Tint.Green, () => shown = (shown + step + pages.Length) % pages.Length);
+        Node Arrow(string icon, int step) =>
+            RoundButton(icon, Tint.Green, () => shown = (shown + step + pages.Length) % pages.Length);
 
         void ShowPage(int number)
         {
@@ -64,6 +72,10 @@ public static partial class SharedPages
             }
         }
     }
+
+    static bool SoundIsOn() => game_controller.current.sound;
+
+    static bool MusicIsOn() => game_controller.current.music;
 
     static Node AudioSwitch(string name, string icons, Func<bool> isOn, Action flip)
     {
@@ -79,9 +91,9 @@ public static partial class SharedPages
         }));
     }
 
-    static Node AudioButton(string icons, Func<bool> isOn, Action switchOn, Action switchOff)
+    static Node AudioButton(string icons, Func<bool> isOn, Action flip)
     {
-        var button = RoundButton($"{icons}-on", Tint.Plum, () => (isOn() ? switchOff : switchOn)(), 112).Named(icons);
+        var button = RoundButton($"{icons}-on", Tint.Plum, flip, 112).Named(icons);
         var icon = button.Child("Icon").Get<Picture>();
         return button.With(new Watcher<bool>(isOn, on => icon.Sprite = AudioIcon(icons, on)));
     }

@@ -13,7 +13,7 @@ public static partial class SharedPages
             .Named("StatusBar").Pivoted(Anchors.Left).At(Anchors.TopLeft, 48, -88).With(menu);
     }
 
-    /// <summary>The lives and the wait for the next, or the time left of unlimited lives. A scene has only one.</summary>
+    /// <summary>The lives and the wait for the next, or the unlimited time left. A scene has only one.</summary>
     public static Node LivesPill(Action? onAdd = null)
     {
         var width = onAdd == null ? 320 : 380;
@@ -21,8 +21,8 @@ public static partial class SharedPages
         wait.Node.With(new LIFESAddCounter());
         normal.Child("Icon").Add(LivesCount(50));
 
-        var unlimited = Pill("heart-infinite", Countdown.Text(0), width).Named("UnlimitedLives").As(out Label left).Hidden();
-        return Layers(normal, unlimited).With(new LivesDisplay(normal, unlimited, left));
+        var unlimited = Pill("heart-infinite", Countdown.Text(0), width).Named("UnlimitedLives").As(out Label left);
+        return Layers(normal, unlimited.Hidden()).With(new LivesDisplay(normal, unlimited, left));
     }
 
     public static Node CoinsPill(Action? onAdd = null)
@@ -79,7 +79,7 @@ public static partial class SharedPages
             Shining(Icon("heart", 260).Add(LivesCount(120)).Pulsing()),
             Body("", 48, ContentWidth, lines: 1).Showing(
                 () => (int)InitScript.RestLifeTimer,
-                seconds => seconds > 0 ? $"Next life in {seconds / 60:00}:{seconds % 60:00}" : "All your lives are back!"),
+                seconds => seconds > 0 ? $"Next life in {Countdown.ShortText(seconds)}" : "All your lives are back!"),
             Offer("Refill all", PriceButton(AnimationManager.RefillPrice, () => menu.BuyLife(), 320, 124)),
             Offer("One life", VideoOffers.Life(320, 124))).With(menu);
 
@@ -111,12 +111,12 @@ public static partial class SharedPages
         return Spacer(size * 3.3f, size * 1.35f).Named("Stars").Add(stars);
 
         Node Star(float width, int side) =>
-            Art("ui/star-off", width).At(side * size * 1.14f, side == 0 ? size * 0.05f : size * -0.14f).Turned(side * -14)
-                .Add(Art("ui/star", width).Hidden());
+            Art("ui/star-off", width).At(side * size * 1.14f, side == 0 ? size * 0.05f : size * -0.14f)
+                .Turned(side * -14).Add(Art("ui/star", width).Hidden());
     }
 
     static string BestScore(int level) =>
-        Prefs.GetInt(PrefKeys.Score(level)) is > 0 and var best ? $"Best score: {best}" : "Score high to earn three stars!";
+        Prefs.GetInt(PrefKeys.Score(level)) is > 0 and var best ? $"Best score: {best}" : "Aim for three stars!";
 
     static void OpenCoinShop() => popupcontroller.instance.OnClick_MorCoin();
 

@@ -11,7 +11,8 @@ public sealed class FPSDisplay : Component
     protected override void OnStart()
     {
         label.FontSize = MathF.Floor(Node.Size.Y * ShareOfHeight);
-        Node.Add(new Node("FPS").Sized(0, label.FontSize).FullWidth().Pivoted(Anchors.Top).At(Anchors.Top, 0, 0).With(label));
+        Node.Add(new Node("FPS").Sized(0, label.FontSize).FullWidth()
+            .Pivoted(Anchors.Top).At(Anchors.Top, 0, 0).With(label));
     }
 
     protected override void OnFrame()

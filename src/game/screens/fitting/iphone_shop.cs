@@ -8,6 +8,7 @@ public sealed class iphone_shop : Component
     protected override void OnStart()
     {
         var (from, to) = (Node.LocalPosition, new Vector2(0, IphoneX.IsTall ? -360 : -500));
-        Tween.Progress(Node, SlideSeconds, Ease.OutQuad, t => Node.LocalPosition = Vector2.Round(Vector2.Lerp(from, to, t)));
+        Tween.Progress(Node, SlideSeconds, Ease.OutQuad,
+            t => Node.LocalPosition = Vector2.Round(Vector2.Lerp(from, to, t)));
     }
 }

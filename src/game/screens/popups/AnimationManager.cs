@@ -96,8 +96,11 @@ public sealed partial class AnimationManager : Component
     }
 
     /// <summary>Shows the scene's help panel.</summary>
-    public void Info() =>
-        Scene.Get("Canvas").Child(Scene.Name is SceneNames.Map or SceneNames.Menu ? Pages.Help : Pages.LevelHelp).SetActive(true);
+    public void Info()
+    {
+        var panel = Scene.Name is SceneNames.Map or SceneNames.Menu ? Pages.Help : Pages.LevelHelp;
+        Scene.Get(LevelObjects.Canvas).Child(panel).SetActive(true);
+    }
 
     public void Quit()
     {

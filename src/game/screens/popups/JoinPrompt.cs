@@ -23,8 +23,9 @@ public static class JoinPrompt
         if (!IsFarEnough || Prefs.GetInt(PrefKeys.JoinedGroup) == 1)
             return false;
 
-        var due = Controller.numb_to_join == NeverCounted || Controller.numb_to_join + 1 >= KV_Remote.current.Numb_To_Join;
-        Controller.numb_to_join = due ? 0 : Controller.numb_to_join + 1;
+        var count = Controller.numb_to_join;
+        var due = count == NeverCounted || count + 1 >= KV_Remote.current.Numb_To_Join;
+        Controller.numb_to_join = due ? 0 : count + 1;
         return due;
     }
 }

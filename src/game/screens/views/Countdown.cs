@@ -1,6 +1,6 @@
 namespace Brindlepop.Game.Screens;
 
-/// <summary>Shows a time left on a label as hours, minutes and seconds, at no cost while the second stays the same.</summary>
+/// <summary>Shows a time left as hours, minutes and seconds, at no cost while the second stays the same.</summary>
 public sealed class Countdown(Label label)
 {
     long shown = -1;
@@ -11,6 +11,9 @@ public sealed class Countdown(Label label)
         var whole = Whole(seconds);
         return $"{whole / 3600:D2}:{whole / 60 % 60:D2}:{whole % 60:D2}";
     }
+
+    /// <summary>Minutes and seconds, for a wait of under an hour.</summary>
+    public static string ShortText(int seconds) => $"{seconds / 60:D2}:{seconds % 60:D2}";
 
     public void Show(double seconds)
     {

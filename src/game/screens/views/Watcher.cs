@@ -1,6 +1,6 @@
 namespace Brindlepop.Game.Screens;
 
-/// <summary>Keeps a view in step with a value: it shows the value when its node appears and whenever it changes.</summary>
+/// <summary>Keeps a view in step with a value: shows it when its node appears and whenever it changes.</summary>
 public sealed class Watcher<T>(Func<T> read, Action<T> show) : Component
 {
     T? shown;

@@ -1,0 +1,31 @@
+using Brindlepop.Desktop;
+
+namespace Brindlepop.Game.Tests;
+
+public class FittingTests
+{
+    [Theory]
+    [InlineData(2159, 1, -500)]
+    [InlineData(2160, 1.3f, -360)]
+    public void A_screen_counts_as_tall_from_twice_its_width(int height, float scale, float shopY)
+    {
+        using var host = new HeadlessHost(new() { ScreenWidth = 1080, ScreenHeight = height });
+        var panel = Scene.Add(new Node().With(new IphoneX(), new iphone_shop()));
+
+        host.Wait(0.6);
+
+        Assert.Equal((scale, shopY), (panel.Scale.X, panel.LocalPosition.Y));
+    }
+
+    [Fact]
+    public void A_gradient_runs_from_the_top_of_its_graphic_to_the_bottom()
+    {
+        using var host = new HeadlessHost(new() { Start = () => { } });
+        Scene.Add(new Node().Sized(2, 2).With(new Picture(Sprite.White), new Gradient()));
+
+        var quad = host.Draw()[0];
+
+        var downward = new[] { quad.A, quad.B, quad.C, quad.D }.OrderBy(corner => corner.Position.Y);
+        Assert.Equal([Color.White, Color.White, Color.Black, Color.Black], downward.Select(corner => corner.Color));
+    }
+}
