@@ -2,7 +2,7 @@ using static Brindlepop.Game.Tests.AdScripts;
 
 namespace Brindlepop.Game.Tests;
 
-public sealed partial class VideoRewardTests
+public sealed class VideoRewardTests
 {
     [Theory]
     [InlineData(AdSupply.Working, MainNetwork)]
