@@ -22,7 +22,10 @@ public static partial class PrefKeys
     public const string VideosWatched = "ShowRewardAdsCount", InterstitialsCounted = "ShowInterAdsCount";
 
     /// <summary>When the video buttons for a life, for coins and for the coin multiplier are next available.</summary>
-    public const string NextLifeVideo = "reward_liveShop", NextCoinVideo = "reward_free", NextBonusVideo = "RewardX2";
+    public const string NextLifeVideo = "reward_liveShop", NextCoinVideo = "reward_coins", NextBonusVideo = "RewardX2";
+
+    /// <summary>The same for the video on the page of free coins.</summary>
+    public const string NextFreeCoinsVideo = "reward_free";
 
     public static string VideoMilestone(int number) => $"Reward_FiredEvent{number}";
 

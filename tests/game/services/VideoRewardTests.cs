@@ -86,26 +86,21 @@ public sealed class VideoRewardTests
     }
 
     [Fact]
-    public void A_tap_starts_the_other_kind_of_cooldown_even_if_the_video_is_skipped()
+    public void On_the_page_of_free_coins_the_tap_starts_the_cooldown_even_if_the_video_is_skipped()
     {
         using var host = StartWithAds();
-        var (button, label) = (new Node().With(new Button()), new Node().Attach(new Label()));
-        var click = new VideoAdClick
-        {
-            EnableTimeLeft = true,
-            btn_video = button,
-            time_text = label,
-            prefs_name = "next",
-            time_reset = 1,
-        };
-        Scene.Add(new Node().With(click).Add(button, label.Node));
+        var coins = InitScript.Instance.Gems;
+        host.Tap("Free");
 
-        click.adClick(VideoRewards.Coins);
+        host.Tap(VideoOffers.CoinButton);
         host.SkipVideo();
-        Assert.Equal((false, 0.5f, "00:00:59"), (button.Get<Button>().Interactable, button.Opacity, label.Text));
+        Assert.Contains("00:01:59", host.VisibleTexts());
+        Assert.False(host.CanTap(VideoOffers.CoinButton));
 
-        host.Wait(60);
-        Assert.Equal((true, false), (button.Get<Button>().Interactable, label.Node.IsActive));
+        host.Wait(VideoOffers.TapCooldownMinutes * 60);
+        host.Tap(VideoOffers.CoinButton);
+        host.WatchVideo();
+        Assert.Equal(coins + 10, InitScript.Instance.Gems);
     }
 
     [Theory]

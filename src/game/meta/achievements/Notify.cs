@@ -21,7 +21,7 @@ public sealed class Notify : Component
                 notifyAchi.SetActive(true);
         }
 
-        notifyGift.SetActive(HasPassed(PrefKeys.NextCoinVideo));
+        notifyGift.SetActive(HasPassed(PrefKeys.NextFreeCoinsVideo));
         notifyLucky?.SetActive(HasPassed(PrefKeys.NextSpin));
     }
 

@@ -65,7 +65,7 @@ public sealed partial class RewardPages
             SocialRow("group", "Join our group", "Join", PrefKeys.Joined, panel.joinG, links.OpenGroup),
             Layers(codeHint, panel.giftcode_object)
                 .With(new Watcher<bool>(() => !panel.giftcode_object.IsActive, codeHint.SetActive)),
-            OfferRow("video", "Watch a video", VideoRewards.CoinAmount, VideoOffers.Coins(270, 112)),
+            OfferRow("video", "Watch a video", VideoRewards.CoinAmount, VideoOffers.CoinsOnTap(270, 112)),
             Button("Daily gift", Tint.Gold, panel.ShowDailyGift, "calendar", 480, 128)).With(panel);
     }
 
