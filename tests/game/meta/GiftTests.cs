@@ -90,7 +90,7 @@ public class GiftTests
     [InlineData(20, true)]
     public void Each_social_button_pays_once_and_all_three_unlock_the_gift_code(int level, bool unlocked)
     {
-        var links = new LinkSettings { MakerPage = "https://social.example/maker", GroupPage = "https://social.example/g" };
+        var links = new LinkSettings { MakerPage = "https://maker.example/", GroupPage = "https://group.example/" };
         using var host = new HeadlessHost(new() { Prefs = Profile(), Settings = new() { Links = links } });
         game_controller.current.current_level = level;
         host.Tap(Pages.FreeCoins);

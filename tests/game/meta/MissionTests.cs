@@ -103,7 +103,8 @@ public class MissionTests
     public void A_won_level_raises_its_counters_and_shows_the_toast_there()
     {
         var options = new HeadlessOptions { Prefs = Profile([.. Draw, ("timesWinLevel_", 4)]) };
-        using var level = TestLevel.Start(TestLevel.File(". . . . . R r . . . . b", balls: 4, target: 1), options: options);
+        var file = TestLevel.File(". . . . . R r . . . . b", balls: 4, target: 1);
+        using var level = TestLevel.Start(file, options: options);
 
         level.Load(BallColor.red).UseItems(BoostType.RedBallBoost);
         level.ShootAt(row: 0, column: 6);
@@ -111,7 +112,10 @@ public class MissionTests
         level.Host.WaitUntil(() => TestMap.CurrentPage == Pages.MenuComplete, 20);
 
         string[] keys =
-            ["timesWinLevel_", "timesMatchWinConsecutive_", "timesUseRedLantern_", "timesSaveTobbin_", "timesPopBubbles_"];
+        [
+            "timesWinLevel_", "timesMatchWinConsecutive_", "timesUseRedLantern_", "timesSaveTobbin_",
+            "timesPopBubbles_",
+        ];
         Assert.Equal([5, 1, 1, 1, 4], keys.Select(key => Prefs.GetInt(key)));
         Assert.Equal([1, 4, 1], Enumerable.Range(1, 3).Select(id => Prefs.GetInt($"cur.achi.Id:{id}")));
     }
@@ -121,7 +125,7 @@ public class MissionTests
     [InlineData(8, 20, "Red10")]
     [InlineData(9, 10, null)]
     [InlineData(9, 20, "Red20")]
-    public void A_free_item_toasts_for_the_first_mission_reached_under_that_goal_s_flag(int easy, int used, string? flag)
+    public void A_free_item_toasts_only_for_the_first_mission_reached(int easy, int used, string? flag)
     {
         using var host = OpenMenu([.. Draw, ("idMissionEasy_id_2", easy), ("timesUseRedLantern_", used)]);
 

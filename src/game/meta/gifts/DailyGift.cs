@@ -2,7 +2,7 @@ using static Brindlepop.Game.Core.BoostType;
 
 namespace Brindlepop.Game.Meta;
 
-/// <summary>The calendar of thirty gifts, one a day. Its days count gifts, not dates, so a missed day costs nothing.</summary>
+/// <summary>The calendar of thirty daily gifts. It counts gifts, not dates, so a missed day costs nothing.</summary>
 public sealed class DailyGift : Component
 {
     public const int DayCount = 30, DaysPerColumn = 3;

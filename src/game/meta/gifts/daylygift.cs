@@ -1,6 +1,6 @@
 namespace Brindlepop.Game.Meta;
 
-/// <summary>The social-rewards panel: coins for a like, a share and joining the group, and then the gift code.</summary>
+/// <summary>The social rewards: coins for a like, a share and joining the group, then the gift code.</summary>
 public sealed class daylygift : Component
 {
     public const int RewardCoins = 100, GiftCodeLevel = 20;

@@ -8,7 +8,7 @@ public sealed class ItemMission : Component
     /// <summary>The ball missions count into the hundreds, and their figures need more room.</summary>
     static readonly Vector2 WideFrame = new(197, 43);
 
-    /// <summary>The three things that share the row's right end: the claim button, the info and the claimed mark.</summary>
+    /// <summary>These share the row's right end: the claim button, the info and the claimed mark.</summary>
     public Node btnClaim = null!, btnInfor = null!, btnSuccess = null!;
 
     /// <summary>The row's frame, the reward's frame and the picture of what is counted.</summary>

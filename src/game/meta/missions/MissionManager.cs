@@ -45,7 +45,7 @@ public sealed class MissionManager : Component
     /// <summary>Where the strip stands on that page.</summary>
     public static Vector2 StripPlace(int page) => new(StripX[page], StripY);
 
-    /// <summary>Refreshes the rows, reveals the missions that are complete and lifts those that can be claimed.</summary>
+    /// <summary>Refreshes the rows, reveals the complete missions and lifts those that can be claimed.</summary>
     public void CheckRewardMission(IReadOnlyList<DailyReward> list)
     {
         foreach (var (position, row) in lstitemsMission.Index())

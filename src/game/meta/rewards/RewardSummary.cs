@@ -37,9 +37,6 @@ public sealed class RewardSummary
         set => amounts[(int)slot] = value;
     }
 
-    /// <summary>The slot of a boost that is kept in stock; the two share a name.</summary>
-    public static RewardSlot SlotOf(BoostType boost) => Enum.Parse<RewardSlot>($"{boost}");
-
     public void Clear() => Array.Clear(amounts);
 
     /// <summary>Pays coins and notes them here.</summary>
@@ -53,6 +50,7 @@ public sealed class RewardSummary
     public void GiveBoost(BoostType boost, int count = 1)
     {
         InitScript.Instance.AddBoost(boost, count);
-        this[SlotOf(boost)] += count;
+        if (BoostLook.Of(boost).Slot is { } slot)
+            this[slot] += count;
     }
 }

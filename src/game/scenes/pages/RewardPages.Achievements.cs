@@ -10,7 +10,7 @@ public sealed partial class RewardPages
         return Popup(Pages.Achievements, "Achievements", Close, Column(16,
             AchievementRow(Achievement.FreeItems, 20, "item-fire", "Firework Master", "Use {0} free items", life),
             AchievementRow(Achievement.Balls, 1000, "bubbles/blue", "Sharpshooter", "Launch {0} bubbles", coins),
-            AchievementRow(Achievement.Babies, 100, "characters/mouse-head", "Mouse Hero", "Rescue {0} baby mice", life),
+            AchievementRow(Achievement.Babies, 100, BabyIcon, "Mouse Hero", "Rescue {0} baby mice", life),
             AchievementRow(Achievement.Stars, 60, "ui/star", "Star Collector", "Earn {0} stars", ("boost-dragon", 1)),
             AchievementRow(Achievement.Days, 7, "calendar", "Faithful Friend", "Play on {0} days", coins))
             .As(out badges.AchiGrid));
@@ -25,7 +25,8 @@ public sealed partial class RewardPages
         // No popup tells of the reward, so its picture leaps when it is paid.
         var reward = Amount(prize.Icon, $"+{prize.Count}", 44).At(0, 40);
         var leap = new ClipPlayer(new Clip()
-            .Scale(reward, (0, 1), (0.25f, 1.6f, Ease.OutBack), (0.7f, 1.6f), (1, 1))) { PlaysWhenShown = false };
+            .Scale(reward, (0, 1), (0.25f, 1.6f, Ease.OutBack), (0.7f, 1.6f), (1, 1)))
+        { PlaysWhenShown = false };
 
         return ListCard(title, 226,
             Art("hud/booster-slot", 150).Add(Icon(icon, 104)),

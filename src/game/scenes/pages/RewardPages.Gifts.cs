@@ -10,9 +10,13 @@ public sealed partial class RewardPages
     {
         const int rows = DailyGift.DaysPerColumn, columns = DailyGift.DayCount / rows;
         var step = new Vector2(DayWidth + DayGap, DayHeight + DayGap);
-        var days = Spacer(columns * step.X, rows * step.Y).Named("Days").Pivoted(Anchors.Left).At(Anchors.Left, 0, 0).Add(
-            Enumerable.Range(0, DailyGift.DayCount).Select(index =>
-                DayTile(index + 1).At(Anchors.TopLeft, (index / rows + 0.5f) * step.X, (index % rows + 0.5f) * -step.Y)));
+        var days = Spacer(columns * step.X, rows * step.Y).Named("Days").Pivoted(Anchors.Left).At(Anchors.Left, 0, 0);
+        for (var index = 0; index < DailyGift.DayCount; index++)
+        {
+            var (column, row) = Math.DivRem(index, rows);
+            days.Add(DayTile(index + 1).At(Anchors.TopLeft, (column + 0.5f) * step.X, (row + 0.5f) * -step.Y));
+        }
+
         calendar.GroupDay = [.. days.Children.Select(day => day.Get<GiftDay>())];
         calendar.scroll = new ScrollView(days, horizontal: true);
 
@@ -20,8 +24,8 @@ public sealed partial class RewardPages
             Body("Come back every day for a bigger gift!", 42, CardWidth, lines: 1),
             Spacer(CardWidth, days.Size.Y).Clipping().With(calendar.scroll).Add(days),
             Well(Row(20,
-                Body("", 46, 250, lines: 1).As(out Label when)
-                    .With(new Watcher<bool>(() => DailyGift.GiftWaits, waits => when.Text = waits ? "Today:" : "Tomorrow:")),
+                Body("", 46, 250, lines: 1).As(out Label when).With(
+                    new Watcher<bool>(() => DailyGift.GiftWaits, waits => when.Text = waits ? "Today:" : "Tomorrow:")),
                 Heading("", 54, 200, lines: 1).As(out calendar.NextDay),
                 Amount("coin", "", 54, 130).As(out calendar.NextCoins))),
             Button("Collect", Tint.Green, calendar.GetGift, "gift", 460).As(out calendar.btnGet));
@@ -31,9 +35,10 @@ public sealed partial class RewardPages
     {
         var tile = new GiftDay();
         var boosts = DailyGift.BoostsOf(day);
+        var boostSize = boosts.Count switch { 1 => 104, 2 => 86, _ => 58 };
         var prize = boosts.Count == 0
             ? Icon($"coin-pack-{1 + day * 6 / DailyGift.DayCount}", 120)
-            : Tiles(2, 0, boosts.Select(boost => Icon(BoostIcon(boost), boosts.Count switch { 1 => 104, 2 => 86, _ => 58 })));
+            : Tiles(2, 0, boosts.Select(boost => Icon(BoostLook.Of(boost).Icon, boostSize)));
 
         tile.Waiting = Face(boosts.Count == 0 ? CardLook.Normal : CardLook.Highlighted,
             prize.At(0, 6),
@@ -50,13 +55,11 @@ public sealed partial class RewardPages
             .Add(Heading(DailyGift.NameOf(day), 38, DayWidth, lines: 1).At(0, 92)).Add(content);
     }
 
-    static string BoostIcon(BoostType boost) => SharedPages.RewardIcon(RewardSummary.SlotOf(boost));
-
     static Node FreeCoinsPage(daylygift panel)
     {
         var links = App.Services.Links;
         panel.giftcode_object = ShopPages.GiftCodeRow(CardWidth).Hidden();
-        var codeHint = Body($"Do all three and play level {daylygift.GiftCodeLevel} or higher to unlock gift codes.", 38);
+        var codeHint = Body($"Do all three and play level {daylygift.GiftCodeLevel} or later for gift codes.", 38);
         return Popup(Pages.FreeCoins, "Free Coins", Close,
             SocialRow("thumbs-up", "Like our page", "Like", PrefKeys.Liked, panel.Like,
                 () => links.Open(App.Settings.Links.MakerPage)),

@@ -19,7 +19,7 @@ public sealed partial class RewardPages
         [MissionType.YellowItems] = "item-sun",
         [MissionType.Wins] = "ui/star",
         [MissionType.Minutes] = "clock",
-        [MissionType.Babies] = "characters/mouse-head",
+        [MissionType.Babies] = BabyIcon,
         [MissionType.Balls] = "bubbles/blue",
     };
 
@@ -41,8 +41,10 @@ public sealed partial class RewardPages
         Node[] rows = [.. Enumerable.Range(0, MissionManager.RowCount).Select(_ => MissionRow(panel))];
         panel.lstitemsMission = [.. rows.Select(row => row.Get<ItemMission>())];
 
-        var strip = new Node("Chests").As(out panel.objMove)
-            .Add(panel.objGiftAlls.Select((chest, id) => ChestPlate(panel, chest, id).At(-MissionManager.StripPlace(id))));
+        var strip = new Node("Chests").As(out panel.objMove);
+        foreach (var (id, chest) in panel.objGiftAlls.Index())
+            strip.Add(ChestPlate(panel, chest, id).At(-MissionManager.StripPlace(id)));
+
         return Popup(Pages.Missions, "Missions", Close,
             Row(16,
                 RoundButton("arrow-left", Tint.Blue, panel.PreBtn, 104).As(out panel.btnPre),
@@ -70,7 +72,8 @@ public sealed partial class RewardPages
                 Number("", 38, 96).At(0, -26).As(out row.txtCoin)),
             Layers(
                 Body("In\nprogress", 32, 170).Faded(0.55f).As(out row.btnInfor),
-                Button("Claim", Tint.Green, row.OnClaim, width: 184, height: 96).Hidden().Pulsing().As(out row.btnClaim),
+                Button("Claim", Tint.Green, row.OnClaim, width: 184, height: 96)
+                    .Hidden().Pulsing().As(out row.btnClaim),
                 Tick(96).Hidden().As(out row.btnSuccess))).As(out row.imgFrame).With(row);
     }
 
@@ -80,7 +83,7 @@ public sealed partial class RewardPages
         var open = Shining(Icon("chest-open", size).Wiggling(1.6f)).Named($"Chest{id}")
             .Add(GoldText("Open!", 44).At(0, -64))
             .Tappable(() => panel.OnClaimGiftAll(id));
-        var prize = chest.Coins > 0 ? Amount("coin", $"{chest.Coins}", 36) : Amount("boost-rainbow", "Booster", 36);
+        var prize = chest.Coins > 0 ? Amount("coin", $"{chest.Coins}", 36) : Amount("boost-rainbow", "A boost", 36);
         return Toast(Row(20,
             Layers(
                 Icon("chest-closed", size).As(out chest.Closed),

@@ -2,11 +2,13 @@ using static Brindlepop.Game.Scenes.Widgets;
 
 namespace Brindlepop.Game.Scenes;
 
-/// <summary>The missions, the gift calendar, the achievements and the free coins, as the menu and the map have them.</summary>
+/// <summary>The missions, the gift calendar, the achievements and the free coins of the menu and the map.</summary>
 public sealed partial class RewardPages
 {
     /// <summary>The width of the cards that these pages list.</summary>
     const float CardWidth = 850;
+
+    const string BabyIcon = "characters/mouse-head";
 
     public RewardPages(bool calendarOpensItself)
     {
