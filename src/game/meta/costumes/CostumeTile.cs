@@ -5,6 +5,7 @@ public sealed class CostumeTile
 {
     public required Node WornFrame { get; init; }
     public required Node WornMark { get; init; }
+    public required Node OwnedMark { get; init; }
 
     /// <summary>The price of a costume that the coins are enough for.</summary>
     public required Node Price { get; init; }
@@ -22,6 +23,7 @@ public sealed class CostumeTile
         var forSale = !worn && !owned;
         WornFrame.SetActive(worn);
         WornMark.SetActive(worn);
+        OwnedMark.SetActive(owned && !worn);
         Price.SetActive(forSale && affordable);
         Lock.SetActive(forSale && !affordable);
         PriceOutOfReach.SetActive(forSale && !affordable);

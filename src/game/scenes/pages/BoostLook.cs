@@ -12,7 +12,7 @@ public sealed record BoostLook(string Icon, string Title, string Description, in
         Reward(RewardSlot.GreenFirecracker, "Clears a column of bubbles.", GaugePrice, "Green "),
         Reward(RewardSlot.FireBall, "Blows up the bubbles around it.", GaugePrice),
         Reward(RewardSlot.SunBall, "Shoots rays in three directions.", GaugePrice),
-        new("boost-ten-balls", "Ten Balls", "Ten more balls to finish the level.", TenBallsPrice),
+        new("boost-ten-balls", "Ten Balls", "Ten more shots for this level.", TenBallsPrice),
         Reward(RewardSlot.ThreeBallShow, "Choose from three bubbles, not two.", 200),
         Reward(RewardSlot.ShowMoreWay, "See much further along your shot.", 200),
         Reward(RewardSlot.LockDevil, "Makes the minus bubbles harmless.", LockPrice),

@@ -50,12 +50,13 @@ public static partial class ShopPages
             Character(rig, "idle", SkinData.SkinName(costume)).Scaled(0.46f).At(-4, -64),
             Art("shop/selection", width + 8, height).At(0, 4).As(out var selection),
             Row(4, Art("ui/check-tick", 46), Heading("Worn", 34)).At(0, -96).As(out var wornMark),
+            Heading("Owned", 34).At(0, -96).As(out var ownedMark),
             Price().As(out var price),
             Price().Faded(0.6f).As(out var outOfReach),
             Icon("lock", 52).At(Anchors.TopRight, -34, -36).As(out var padlock));
         parts = new()
         {
-            WornFrame = wornFrame, WornMark = wornMark, Selection = selection,
+            WornFrame = wornFrame, WornMark = wornMark, OwnedMark = ownedMark, Selection = selection,
             Price = price, PriceOutOfReach = outOfReach, Lock = padlock,
         };
         return tile;

@@ -18,7 +18,9 @@ public static partial class ShopPages
         }));
 
         var buy = PriceButton(BoostLook.All.Max(look => look.Price), offer.BuyBoost, 440, 150).As(out offer.price);
-        return OfferPage(Pages.BoostShop, offer, menu.CloseMenu, buy, fromStore).With(menu);
+        var page = OfferPage(Pages.BoostShop, offer, menu.CloseMenu, buy, fromStore).With(menu);
+        page.Child("Content/Box").Add(SharedPages.CoinsPill().At(Anchors.Top, 16, 150));
+        return page;
     }
 
     static Node FreeBoostPage()

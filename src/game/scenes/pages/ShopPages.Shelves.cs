@@ -29,7 +29,7 @@ public static partial class ShopPages
         Poster(StoreItems.Legend, "chest-open", "gold", "Best value"),
         Poster(StoreItems.DragonHoard, "boost-dragon", "pink"),
         Poster(boostBox, "boost-rainbow", "violet"),
-        PlainOffer(StoreItems.EndlessLives, "heart-infinite", hours => $"Play all you like for {hours} hours."));
+        PlainOffer(StoreItems.EndlessLives, "heart-infinite", hours => $"For {hours} whole hours."));
 
     /// <summary>A list that closes the gap when one of its offers is gone.</summary>
     static Node Shelf(params Node[] offers)
