@@ -7,7 +7,9 @@ public sealed class DoubleTapGuard : Component
 
     float secondsLeft;
 
-    protected override void OnEnable() => (secondsLeft, Node.Interactive) = (Seconds, false);
+    public void Restart() => (secondsLeft, Node.Interactive) = (Seconds, false);
+
+    protected override void OnEnable() => Restart();
 
     // Counted here and not by a routine, since routines stand still while a modal dialog holds the game.
     protected override void OnFrame()

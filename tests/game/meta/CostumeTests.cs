@@ -63,7 +63,7 @@ public class CostumeTests
         host.Tap("Artilleryman");
         host.Tap("Buy");
 
-        Assert.Equal([7], Page.Group_Blue.Index().Where(tile => tile.Item.WornMark.IsActive).Select(tile => tile.Index));
+        Assert.Same(Page.Group_Blue[7], Assert.Single(Page.Group_Blue, tile => tile.WornMark.IsActive));
         host.Tap("Pink Cat");
         Assert.Equal((0, "Jane Jake", true), (Page._tmp, Page._name.Text, Page.Group[SkinData.Pink].IsRunning));
     }

@@ -46,7 +46,7 @@ public class GrantTests
         host.FindOffer("Coins", "Heap of Coins");
 
         host.DoubleTap("Buy Heap of Coins");
-        Assert.Contains(host.VisibleTexts(), text => text.Contains("test purchase") && text.Contains("Nothing is charged"));
+        Assert.Contains(host.VisibleTexts(), text => text == "This is a test purchase.\nNothing is charged.");
         host.Tap("Cancel");
         host.Wait(1);
         Assert.Equal((0, false, false), (Coins, Prefs.Has(PrefKeys.Purchases), host.CanTap("Confirm")));
@@ -126,8 +126,11 @@ public class GrantTests
     public void Only_the_current_gift_code_pays_and_only_once(string current, string typed, string redeemed, int pays)
     {
         using var host = OnMap(0, prefs => prefs.Texts[PrefKeys.RedeemedCode] = redeemed, new() { GiftCode = current });
-        Scene.Get("Canvas").Add(ShopPages.GiftCodeRow());
+        game_controller.current.current_level = daylygift.GiftCodeLevel;
+        foreach (var flag in (string[])[PrefKeys.Liked, PrefKeys.Shared, PrefKeys.Joined])
+            Prefs.SetInt(flag, 1);
 
+        host.Tap("Free");
         host.Tap("GiftCode");
         host.Type(typed);
         host.Tap("Redeem");

@@ -10,7 +10,7 @@ public class ShopTests
     [InlineData("Dragon", BoostType.Dragon, 1750)]
     [InlineData("Long Aim", BoostType.ShowMoreWay, 200)]
     [InlineData("Minus Lock", BoostType.LockDevil, 500)]
-    public void A_boost_is_charged_once_for_a_double_tap_and_refused_a_coin_short(string title, BoostType kind, int price)
+    public void A_double_tap_buys_one_boost_and_a_coin_short_buys_none(string title, BoostType kind, int price)
     {
         using var host = OnMap(coins: 3 * price - 1);
         host.FindOffer("Boosts", title);
@@ -24,7 +24,20 @@ public class ShopTests
         host.Tap("Get coins");
 
         Assert.Equal((price - 1, 2), (Coins, InitScript.StockOf(kind)));
-        Assert.True(host.CanTap("Buy Pocket Change"));
+        Assert.True(host.TryWaitUntil(() => host.CanTap("Buy Pocket Change"), 1));
+    }
+
+    [Fact]
+    public void A_tap_in_the_instant_after_a_popup_closes_buys_nothing()
+    {
+        using var host = OnMap(coins: 1000);
+        host.FindOffer("Boosts", "Rainbow");
+        host.Tap("Buy Rainbow");
+
+        host.Tap("OK");
+        host.Tap(Scene.Get("Buy Super Swap").Position);
+
+        Assert.Equal(800, Coins);
     }
 
     [Fact]
@@ -38,7 +51,8 @@ public class ShopTests
         host.Tap("OK");
 
         var economy = InitScript.Instance;
-        Assert.Equal([0, 1, 1, 1, 1], [Coins, economy.rainbow, economy.ShowThreeBall, economy.dragon, economy.ShowMoreWay]);
+        Assert.Equal(0, Coins);
+        Assert.Equal([1, 1, 1, 1], [economy.rainbow, economy.ShowThreeBall, economy.dragon, economy.ShowMoreWay]);
         Assert.Null(Scene.Find("Best Combo"));
         Assert.True(Scene.Get("Rainbow").Position.Y >= shelfTop);
 

@@ -45,7 +45,7 @@ static class TestShop
             }
         }
 
-        /// <summary>Pays the store for the offer whose button is in view, and returns the reward popup's texts.</summary>
+        /// <summary>Pays for an offer that is in view, and returns the reward popup's texts.</summary>
         public List<string> Pay(string title)
         {
             host.Tap($"Buy {title}");

@@ -1,6 +1,6 @@
 namespace Brindlepop.Game.Meta;
 
-/// <summary>A level's popup that presents one kind of boost. Its tables are indexed by <see cref="BoostType"/>.</summary>
+/// <summary>A level's popup for one kind of boost. Its tables are indexed by <see cref="BoostType"/>.</summary>
 public abstract class BoostOffer(string page) : Component
 {
     public Sprite[] icons = [];

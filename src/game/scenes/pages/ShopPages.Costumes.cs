@@ -12,7 +12,7 @@ public static partial class ShopPages
 
     static Node CostumePage()
     {
-        const float buttonWidth = 420, buttonHeight = 124;
+        const float width = 420, height = 124;
         var (shop, menu) = (new SkinShop(), new AnimationManager());
         Node[] cats = [.. CatRigs.Select(rig => Character(rig, "idle").Scaled(1.05f).At(0, -196))];
         shop.Group = [.. cats.Select(cat => cat.Get<RigView>())];
@@ -23,23 +23,26 @@ public static partial class ShopPages
 
         var tabs = Tabs(ShelfWidth, shop.change_tabs,
             ("Blue Cat", Wardrobe(shop, SkinData.Blue, SkinShop.blue_names, out shop.Group_Blue)),
-            ("Pink Cat", Wardrobe(shop, SkinData.Pink, SkinShop.pink_names, out shop.Group_Pink))).As(out shop.ParentToggle);
+            ("Pink Cat", Wardrobe(shop, SkinData.Pink, SkinShop.pink_names, out shop.Group_Pink)));
+        shop.ParentToggle = tabs.Get<tabs_controller>();
 
         var actions = Layers(
-            PriceButton(SkinShop.CostumePrice, shop.OnClick_Buy, buttonWidth, buttonHeight).As(out shop.btn_Buy),
-            Button("Wear", Tint.Blue, shop.OnClick_Equip, "costume", buttonWidth, buttonHeight).As(out shop.btn_equip),
-            Button("Take off", Tint.Pink, shop.OnClick_Remove, null, buttonWidth, buttonHeight).As(out shop.btn_Remove));
+            PriceButton(SkinShop.CostumePrice, shop.OnClick_Buy, width, height).As(out shop.btn_Buy),
+            Button("Wear", Tint.Blue, shop.OnClick_Equip, "costume", width, height).As(out shop.btn_equip),
+            Button("Take off", Tint.Pink, shop.OnClick_Remove, icon: null, width, height).As(out shop.btn_Remove));
         foreach (var button in actions.Children)
             button.With(new DoubleTapGuard());
 
-        return Popup(Pages.SkinShop, "Costumes", menu.CloseMenu, Column(20, stage, Spacer(0, 4), tabs, actions)).With(shop, menu);
+        return Popup(Pages.SkinShop, "Costumes", menu.CloseMenu, Column(20, stage, Spacer(0, 4), tabs, actions))
+            .With(shop, menu);
     }
 
     static Node Wardrobe(SkinShop shop, int character, string[] names, out CostumeTile[] parts)
     {
         var tiles = parts = new CostumeTile[names.Length];
         return Tiles(4, 12, names.Select((name, costume) =>
-            Costume(CatRigs[character], costume, out tiles[costume]).Named(name).Tappable(() => shop.OnClick_Char(costume))));
+            Costume(CatRigs[character], costume, out tiles[costume])
+                .Named(name).Tappable(() => shop.OnClick_Char(costume))));
     }
 
     static Node Costume(string rig, int costume, out CostumeTile parts)
@@ -56,8 +59,13 @@ public static partial class ShopPages
             Icon("lock", 52).At(Anchors.TopRight, -34, -36).As(out var padlock));
         parts = new()
         {
-            WornFrame = wornFrame, WornMark = wornMark, OwnedMark = ownedMark, Selection = selection,
-            Price = price, PriceOutOfReach = outOfReach, Lock = padlock,
+            WornFrame = wornFrame,
+            WornMark = wornMark,
+            OwnedMark = ownedMark,
+            Selection = selection,
+            Price = price,
+            PriceOutOfReach = outOfReach,
+            Lock = padlock,
         };
         return tile;
 

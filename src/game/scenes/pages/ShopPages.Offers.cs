@@ -7,7 +7,8 @@ public static partial class ShopPages
 {
     static Node BoostOfferPage()
     {
-        var (offer, menu) = (new BoostShop { prices = [.. BoostLook.All.Select(look => look.Price)] }, new AnimationManager());
+        var offer = new BoostShop { prices = [.. BoostLook.All.Select(look => look.Price)] };
+        var menu = new AnimationManager();
 
         // The store's offer differs from kind to kind, so it is built when it is needed.
         var fromStore = Spacer(ContentWidth, 150);
@@ -17,7 +18,7 @@ public static partial class ShopPages
             fromStore.Add(StoreOffer(BoostLook.Of(kind)));
         }));
 
-        var buy = PriceButton(BoostLook.All.Max(look => look.Price), offer.BuyBoost, 440, 150).As(out offer.price);
+        var buy = PriceButton(offer.prices.Max(), offer.BuyBoost, 440, 150).As(out offer.price);
         var page = OfferPage(Pages.BoostShop, offer, menu.CloseMenu, buy, fromStore).With(menu);
         page.Child("Content/Box").Add(SharedPages.CoinsPill().At(Anchors.Top, 16, 150));
         return page;

@@ -9,7 +9,8 @@ public static partial class ShopPages
     const string ComboTitle = "Best Combo";
 
     static Node CoinShelf(Shop shop) => Shelf(
-        PlainOffer("coin-pack-1", "Free coins", $"{VideoRewards.CoinAmount} coins for a video.", VideoOffers.Coins(270, 100)),
+        PlainOffer("coin-pack-1", "Free coins", $"{VideoRewards.CoinAmount} coins for a video.",
+            VideoOffers.Coins(270, 100)),
         Tiles(3, 13, Enumerable.Range(0, StoreItems.LargestPack).Select(PackTile)).As(out shop.Group),
         Poster(StoreItems.LargestPack, "coin-pack-7", "gold", "Best value"),
         PlainOffer(StoreItems.NoAds, "no-ads", coins => $"Forever, and {coins} coins.").With(new RemoveAds()));

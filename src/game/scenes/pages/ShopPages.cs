@@ -41,11 +41,18 @@ public static partial class ShopPages
         var (shop, menu) = (new Shop(), new AnimationManager());
         var box = PopupBox("Shop", menu.CloseMenu,
             Spacer(ShelfWidth, 112).Add(CoinsPill().At(16, -8)),
-            Tabs(ShelfWidth, ("Coins", CoinShelf(shop)), ("Boosts", BoostShelf(shop)), ("Bundles", BundleShelf(boostBox))),
+            Tabs(ShelfWidth,
+                ("Coins", CoinShelf(shop)), ("Boosts", BoostShelf(shop)), ("Bundles", BundleShelf(boostBox))),
             Spacer(0, 0).Add(Body(App.Services.Store.Notice, 30, ShelfWidth, lines: 1).At(0, -4)));
         box.Behind(Art("shop/awning").At(Anchors.Top, 0, -70));
 
-        var page = Panel(Pages.GemsShop, box, TooFewCoins().As(out shop.PopupCoins), PurchaseDone(shop).As(out shop.PopupSuccess));
+        // A double tap that closes an overlay must not buy what lies under its button.
+        var guard = new DoubleTapGuard();
+        box.With(guard, new Watcher<bool>(() => Scene.FindTagged(Pages.OverlayTag) != null, _ => guard.Restart()));
+
+        var page = Panel(Pages.GemsShop, box,
+            TooFewCoins().As(out shop.PopupCoins),
+            PurchaseDone(shop).As(out shop.PopupSuccess));
         return [page.With(shop, menu), new Node("PAY_Managaer").With(new PAY_Managaer(shop))];
     }
 
@@ -85,7 +92,9 @@ public static partial class ShopPages
             Shining(Icon("coin-pack-4", 280).Pulsing()),
             GoldText($"+{SubIAP.DailyCoins}", 96),
             Body("Your coins for today are here!"),
-            Row(20, Figure("Days left", "calendar", out club.DayText), Figure("Still to come", "coin", out club.CoinText)),
+            Row(20,
+                Figure("Days left", "calendar", out club.DayText),
+                Figure("Still to come", "coin", out club.CoinText)),
             Button("Claim", Tint.Green, club.getReward, width: 420));
         return new Node("SubIAP").Filling().With(club).Add(club.SubPopup);
 
@@ -93,7 +102,8 @@ public static partial class ShopPages
             Well(Body(title, 38), Row(10, Icon(icon, 84), Number("", 58, 170).As(out value)));
     }
 
-    static Node StoreButton(StoreItem item, float width, float height, Tint tint = Tint.Green, Action? delivered = null) =>
+    static Node StoreButton(
+        StoreItem item, float width, float height, Tint tint = Tint.Green, Action? delivered = null) =>
         Button(App.Services.Store.PriceOf(item.Product), tint, () => PAY_Managaer.Purchase(item, delivered),
             width: width, height: height).Named($"Buy {item.Title}");
 }

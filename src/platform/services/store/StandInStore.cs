@@ -5,6 +5,8 @@ namespace Brindlepop.Platform.Services;
 /// <summary>A store that takes no payment: it only asks whether the test purchase should go through.</summary>
 public sealed class StandInStore : IStore
 {
+    const string Question = "This is a test purchase.\nNothing is charged.";
+
     bool asking;
 
     public string Notice => "These are test prices. Nothing is charged.";
@@ -18,7 +20,7 @@ public sealed class StandInStore : IStore
             return;
 
         asking = true;
-        StandInDialog.Ask("store", product.Title, "This is a test purchase.\nNothing is charged.", "Confirm", confirmed =>
+        StandInDialog.Ask("store", product.Title, Question, "Confirm", confirmed =>
         {
             asking = false;
             if (confirmed)
