@@ -25,7 +25,9 @@ public sealed partial class ball
     /// <summary>Whether a light blast may pop a bubble of that tag.</summary>
     public static bool checktag(string tag) => !Withstands(tag) && !Tags.IsMasked(tag);
 
-    /// <summary>Shows a silent effect on each object; with <paramref name="random"/>, half get a row rocket instead.</summary>
+    /// <summary>
+    /// Shows a silent effect on each object; with <paramref name="random"/>, half get a row rocket instead.
+    /// </summary>
     public static void showEffect(IEnumerable<Node> effect, EffectId id_exp, bool random)
     {
         foreach (var node in effect)
@@ -153,15 +155,19 @@ public sealed partial class ball
 
     Vector2 Beside(float x) => Center + new Vector2(x, 0);
 
-    IEnumerable<ball> Above(params float[] lines) => lines.SelectMany(x => Along(Beside(x), Beside(x) + new Vector2(0, ColumnReach)));
+    IEnumerable<ball> Above(params float[] lines) =>
+        lines.SelectMany(x => Along(Beside(x), Beside(x) + new Vector2(0, ColumnReach)));
 
-    bool IsInBand(Node node, float below, float above) => node.Position.Y - Center.Y is var rise && rise > -below && rise < above;
+    // The dragon's reach is five rows to the hair, and rounding must not decide whether the fifth is in it.
+    bool IsInBand(Node node, float below, float above) =>
+        node.Position.Y - Center.Y is var rise && rise > -below && rise < above - 0.001f;
 
     IEnumerable<ball> BubblesInBand(float below, float above) =>
         Level.BoardBubbles().Where(bubble => !bubble.Destroyed && IsInBand(bubble.Node, below, above));
 
     IEnumerable<Node> CellsInBand(float below, float above) =>
-        creatorBall.Instance.squares.OfType<Box>().Select(cell => cell.Node).Where(cell => IsInBand(cell, below, above));
+        creatorBall.Instance.squares.OfType<Box>().Select(cell => cell.Node)
+            .Where(cell => IsInBand(cell, below, above));
 
     void BlastCircle(float radius, EffectId effect)
     {

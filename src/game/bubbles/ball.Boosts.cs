@@ -6,7 +6,8 @@ public sealed partial class ball
     const float SunBoxSize = 0.2f;
 
     /// <summary>The item of each flag of <see cref="arrayBoost"/>.</summary>
-    static readonly BallColor[] Items = [BallColor.item_fire, BallColor.item_tree, BallColor.item_water, BallColor.item_sun];
+    static readonly BallColor[] Items =
+        [BallColor.item_fire, BallColor.item_tree, BallColor.item_water, BallColor.item_sun];
 
     /// <summary>The free items that the bubble carries: fire, tree, water and sun.</summary>
     public readonly bool[] arrayBoost = new bool[Items.Length];
@@ -68,10 +69,14 @@ public sealed partial class ball
         GamePlay.Instance.GameStatus = GameState.Playing;
     }
 
-    /// <summary>The colour that this very bubble had before it was boosted, which a boost given back restores.</summary>
+    /// <summary>
+    /// The colour that this very bubble had before it was boosted, which a boost given back restores.
+    /// </summary>
     public BallColor OwnColor { get; private set; }
 
-    /// <summary>Takes the tag and the look of the items that the bubble carries, <paramref name="color"/> being the newest.</summary>
+    /// <summary>
+    /// Takes the tag and the look of the items that the bubble carries, <paramref name="color"/> being the newest.
+    /// </summary>
     public void setboostball(BallColor color)
     {
         (maincolor, Tag) = (color, ItemTag);
@@ -110,7 +115,9 @@ public sealed partial class ball
             Node.Attach(new BoxCollider(SunBoxSize, SunBoxSize) { IsTrigger = true });
     }
 
-    /// <summary>Shows the items in place of the bubble's own look. Several stand in a ring, so that each can be seen.</summary>
+    /// <summary>
+    /// Shows the items in place of the bubble's own look. Several stand in a ring, so that each can be seen.
+    /// </summary>
     void ShowItems()
     {
         const float ringRadius = 0.15f, sharedScale = 0.72f;

@@ -9,7 +9,9 @@ public sealed partial class ball
     const int MostNearBalls = 8, ThrownScore = 500;
     const float ThrowDelay = 0.05f;
 
-    /// <summary>The speed with which a bonus bubble leaves the launcher, which carries it over the middle of the screen.</summary>
+    /// <summary>
+    /// The speed with which a bonus bubble leaves the launcher, which carries it over the middle of the screen.
+    /// </summary>
     static readonly Vector2 LauncherToss = new(0.6f, 13);
 
     List<ball> neighbours = [];

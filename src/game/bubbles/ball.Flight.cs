@@ -31,12 +31,14 @@ public sealed partial class ball
 
     bool IsReadyToShoot => newBall && !setTarget && Level.newBall2 == null && !Level.gameOver && IsPlaying;
 
-    /// <summary>The message of a released shot. Every launcher bubble gets it, and only the loaded one may go.</summary>
+    /// <summary>
+    /// The message of a released shot. Every launcher bubble gets it, and only the loaded one may go.
+    /// </summary>
     public void ShootBall()
     {
         var line = HowToDrawLine.Instance.drawLine;
-        if (Level.touch || launched || !IsReadyToShoot || Input.WorldPosition.Y <= AimZoneBottom || mainscript.StopControl
-            || LevelData.LimitAmount <= 0 || line.point1 == null)
+        if (Level.touch || launched || !IsReadyToShoot || LevelData.LimitAmount <= 0
+            || Input.WorldPosition.Y <= AimZoneBottom || mainscript.StopControl || line.point1 == null)
             return;
 
         SoundBase.Play(s => Rand.Pick(s.pushBall));
@@ -77,7 +79,9 @@ public sealed partial class ball
         Fly(Tween.MoveTo(Node, to, seconds), seconds, currentPoint < path.Length ? MoveToPoint : OnTriggerFunction);
     }
 
-    /// <summary>The end of the main bubble's flight, which comes also when a contact has stopped the bubble before.</summary>
+    /// <summary>
+    /// The end of the main bubble's flight, which comes also when a contact has stopped the bubble before.
+    /// </summary>
     public void OnTriggerFunction()
     {
         SpendMove();
@@ -141,8 +145,8 @@ public sealed partial class ball
     }
 
     /// <summary>
-    /// The flight ends at a cell's centre, a little off the aiming line, and so may graze what the line cleared or bounced
-    /// off. Only what has come in its way since can stop it short.
+    /// The flight ends at a cell's centre, a little off the aiming line, and so may graze what the line cleared or
+    /// bounced off. Only what has come in its way since can stop it short.
     /// </summary>
     bool IsPassedBy(Node other) => other.Find<ball>() is { } bubble && bubble.lastMovedAt < lastMovedAt;
 

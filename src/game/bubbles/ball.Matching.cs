@@ -25,7 +25,8 @@ public sealed partial class ball
     public int id { get; private set; }
 
     /// <summary>False for the free items, the rainbow and the dragon.</summary>
-    public static bool checkNotItemBall(ball bubble) => !Tags.IsItem(bubble.Tag) && bubble.Tag is not (Tags.Rainbow or Tags.Dragon);
+    public static bool checkNotItemBall(ball bubble) =>
+        !Tags.IsItem(bubble.Tag) && bubble.Tag is not (Tags.Rainbow or Tags.Dragon);
 
     /// <summary>The match: pops the bubble's group if it is large enough.</summary>
     public void checkNearestColor()
@@ -43,7 +44,9 @@ public sealed partial class ball
             destroy(group, QuickPace);
     }
 
-    /// <summary>Adds the bubbles of this one's colour that touch it, and theirs. A lock joins but leads no further.</summary>
+    /// <summary>
+    /// Adds the bubbles of this one's colour that touch it, and theirs. A lock joins but leads no further.
+    /// </summary>
     public void checkNextNearestColor(BubbleGroup group)
     {
         foreach (var neighbour in Around(Center, NeighbourReach))
@@ -58,7 +61,9 @@ public sealed partial class ball
     /// <inheritdoc cref="checkNextNearestColor"/>
     public void checkNearestBallNextColor(BubbleGroup group) => checkNextNearestColor(group);
 
-    /// <summary>Pops a group, waiting <paramref name="speed"/> seconds between pops, and scores it as this bubble's.</summary>
+    /// <summary>
+    /// Pops a group, waiting <paramref name="speed"/> seconds between pops, and scores it as this bubble's.
+    /// </summary>
     public void destroy(IEnumerable<ball> group, float speed) => Level.RunInTurn(DestroyCor([.. group], speed));
 
     public void DestroyArraylist(BubbleGroup group)
@@ -79,7 +84,9 @@ public sealed partial class ball
 
     public void growUpDelayed() => growUp(limitsound: false, limitpop: false);
 
-    /// <summary>Pops the bubble. However many groups and blasts reach it, it pops once, and not at all once it falls.</summary>
+    /// <summary>
+    /// Pops the bubble. However many groups and blasts reach it, it pops once, and not at all once it falls.
+    /// </summary>
     public void growUp(bool limitsound, bool limitpop)
     {
         if (!this.Exists() || Destroyed || falling)

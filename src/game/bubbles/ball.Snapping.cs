@@ -78,7 +78,8 @@ public sealed partial class ball
         Node.Reparent(Level.Balls);
         foreach (var radius in SearchRadii)
         {
-            if (creatorBall.Instance.FreeCellsAround(Center, radius).MinBy(cell => Vector2.Distance(cell.Node.Position, Center)) is { } free)
+            var cells = creatorBall.Instance.FreeCellsAround(Center, radius);
+            if (cells.MinBy(cell => Vector2.Distance(cell.Node.Position, Center)) is { } free)
                 (free.Busy, meshPos, stopedBall, findMesh) = (this, free.Node.Position, true, false);
             yield return Wait.Step;
             yield return Wait.Step;
@@ -111,10 +112,10 @@ public sealed partial class ball
         if (away.Length() > FlyingRadius)
         {
             force += 1 / away.Length();
-            var (reach, start) = (away.Direction() * force / WobbleStiffness, Time.Now);
+            var reach = away.Direction() * force / WobbleStiffness;
 
             // The progress runs to 1 on the way out and on to 2 on the way back.
-            for (var progress = 0f; progress < 2 && !falling; progress = (float)(Time.Now - start) * force * WobbleSpeed)
+            for (var progress = 0f; progress < 2 && !falling; progress += Time.Delta * force * WobbleSpeed)
             {
                 Visual.LocalPosition = reach * (1 - MathF.Abs(1 - progress));
                 yield return Wait.FrameEnd;

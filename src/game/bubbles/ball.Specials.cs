@@ -33,7 +33,9 @@ public sealed partial class ball
         }
     }
 
-    /// <summary>Opens this gift into an item, a plus bubble or a holo bubble, whichever of these the level allows.</summary>
+    /// <summary>
+    /// Opens this gift into an item, a plus bubble or a holo bubble, whichever of these the level allows.
+    /// </summary>
     public void unboxGift()
     {
         if (isOpening)
@@ -45,7 +47,8 @@ public sealed partial class ball
         [
             Items,
             [.. mainscript.colorsDict.Values.Select(color => dataBall.InColor(BallColor.blue_plus, color))],
-            [.. Enumerable.Range(0, LevelFile.Gauges).Where(gauge => LevelData.Id_item[gauge]).Select(gauge => BallColor.holo_blue + gauge)],
+            [.. Enumerable.Range(0, LevelFile.Gauges).Where(gauge => LevelData.Id_item[gauge])
+                .Select(gauge => BallColor.holo_blue + gauge)],
         ];
         Level.RunInTurn(delaychangeball(Rand.Pick(Rand.Pick(Array.FindAll(outcomes, kinds => kinds.Length > 0)))));
     }
@@ -57,14 +60,17 @@ public sealed partial class ball
             initball(kind);
     }
 
-    /// <summary>Frees the links next to this bubble whose chain runs at that angle, and from them the next ones.</summary>
+    /// <summary>
+    /// Frees the links next to this bubble whose chain runs at that angle, and from them the next ones.
+    /// </summary>
     public Routine checkNextBallLock(float degrees)
     {
         yield return Wait.Seconds(LinkSeconds);
         var along = new Vector2(LinkReach, 0).Turned(degrees);
         foreach (var link in Along(Center - along, Center + along))
         {
-            if (link.Tag != Tags.Chain || link.ball_data.rotation != degrees || Vector2.Distance(link.Center, Center) > LinkReach)
+            if (link.Tag != Tags.Chain || link.ball_data.rotation != degrees
+                || Vector2.Distance(link.Center, Center) > LinkReach)
                 continue;
 
             link.TurnInto(link.maincolor, limitsound: true);

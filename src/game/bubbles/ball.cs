@@ -72,7 +72,8 @@ public sealed partial class ball : Component
 
     /// <summary>The board's bubbles that a circle reaches, oldest first.</summary>
     public static List<ball> Around(Vector2 point, float radius) =>
-        Physics.OverlapCircle(point, radius, PhysicsLayers.Ball).ConvertAll(static collider => collider.Node.Get<ball>());
+        Physics.OverlapCircle(point, radius, PhysicsLayers.Ball)
+            .ConvertAll(static collider => collider.Node.Get<ball>());
 
     public static bool findInArray(IEnumerable<ball> b, ball destObj) => b.Contains(destObj);
 
@@ -145,5 +146,6 @@ public sealed partial class ball : Component
         SoundBase.Play(s => s.targetFree);
     }
 
-    void ShowPopEffect(bool limitsound = false) => Level.explode(ball_data.IdExp, Center, limitsound, dataBall.ColorOf(maincolor));
+    void ShowPopEffect(bool limitsound = false) =>
+        Level.explode(ball_data.IdExp, Center, limitsound, dataBall.ColorOf(maincolor));
 }

@@ -63,15 +63,20 @@ public sealed class bouncer : Component
     public void dropDown()
     {
         var here = Node.Position;
-        var below = Physics.OverlapCircle(here, NearReach, PhysicsLayers.Cell).Select(collider => collider.Node).FirstOrDefault(cell =>
-            Vector2.Distance(cell.Position, here with { X = here.X - offset }) < 0.9f && cell.Position.Y < here.Y - 0.1f);
-        if (below != null)
-            bounceTo(below.Find<Grid>() is { offset: > 0 } slot ? below.Position with { X = here.X + slot.offset } : below.Position);
+        var below = Physics.OverlapCircle(here, NearReach, PhysicsLayers.Cell).Select(collider => collider.Node)
+            .Where(cell => Vector2.Distance(cell.Position, here with { X = here.X - offset }) < 0.9f)
+            .FirstOrDefault(cell => cell.Position.Y < here.Y - 0.1f);
+        if (below?.Find<Grid>() is { offset: > 0 } slot)
+            bounceTo(below.Position with { X = here.X + slot.offset });
+        else if (below != null)
+            bounceTo(below.Position);
     }
 
     public void connectNearBalls() => nearBalls = [.. ball.Around(Node.Position, NearReach).Take(MostNearBalls)];
 
-    /// <summary>Whether the bubble hangs from the top of the view; if not, <paramref name="list"/> holds its cluster.</summary>
+    /// <summary>
+    /// Whether the bubble hangs from the top of the view; if not, <paramref name="list"/> holds its cluster.
+    /// </summary>
     public bool checkNearestBall(BubbleGroup list)
     {
         var held = mainscript.Instance.controlArray;

@@ -3,8 +3,8 @@ using Brindlepop.Desktop;
 namespace Brindlepop.Game.Tests;
 
 /// <summary>
-/// A level whose board is drawn as text, played in the real scene through the pointer. A cell is "." for empty, a colour's
-/// initial (b g r y v p; a capital holds a baby), "#" for iron, or the name of any other kind.
+/// A level whose board is drawn as text, played in the real scene through the pointer. A cell is "." for empty, a
+/// colour's initial (b g r y v p; a capital holds a baby), "#" for iron, or the name of any other kind.
 /// </summary>
 public sealed class TestLevel : IDisposable
 {
@@ -31,14 +31,15 @@ public sealed class TestLevel : IDisposable
         var tiles = new int[LevelFile.Rows, LevelFile.Columns];
         foreach (var (row, line) in board.Split('\n').Index())
         {
-            foreach (var (column, cell) in line.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Index())
+            foreach (var (column, cell) in line.Trim().Split(' ', StringSplitOptions.RemoveEmptyEntries).Index())
                 tiles[row, column] = (int)KindOf(cell);
         }
 
         return new LevelFile
         {
             Tiles = tiles, Target = target, Balls = balls, FirstColor = 0, Stars = [100, 2000, 5000],
-            Boosts = [.. Enumerable.Repeat(LevelFile.NoBoost, LevelFile.BoostSlots)], Gains = [0.34f, 0.34f, 0.34f, 0.34f],
+            Boosts = [.. Enumerable.Repeat(LevelFile.NoBoost, LevelFile.BoostSlots)],
+            Gains = [0.34f, 0.34f, 0.34f, 0.34f],
         };
     }
 
@@ -57,7 +58,8 @@ public sealed class TestLevel : IDisposable
             },
         }));
 
-    public static TestLevel Start(BallColor loaded, string board, int balls = 30, int target = 99, int number = PlainLevel) =>
+    public static TestLevel Start(BallColor loaded, string board, int balls = 30, int target = 99,
+        int number = PlainLevel) =>
         Start(File(board, balls, target), number).Load(loaded);
 
     /// <summary>Opens a level and runs it until it is being played, with whatever holds its start put away.</summary>
@@ -94,7 +96,8 @@ public sealed class TestLevel : IDisposable
     }
 
     public void WaitUntilLoaded() => Host.WaitUntil(
-        () => State == GameState.Playing && Controller is { IsAtRest: true, boxCatapult.Busy.newBall: true }, 20, "a loaded bubble");
+        () => State == GameState.Playing && Controller is { IsAtRest: true, boxCatapult.Busy.newBall: true }, 20,
+        "a loaded bubble");
 
     /// <summary>Fills the gauges of those free items and taps each.</summary>
     public void UseItems(params BoostType[] items)
@@ -126,6 +129,9 @@ public sealed class TestLevel : IDisposable
         return start + (point - start) * (1.2f / (point.Y - start.Y));
     }
 
+    /// <summary>Asserts the board, once it is at rest.</summary>
+    public void Expect(string board) => Assert.Equal(Normalized(board), SettledBoard());
+
     public void Settle() => Host.WaitUntil(() => Controller.IsAtRest, 20, "the board to come to rest");
 
     /// <summary>The board once it is at rest, down to its last bubble.</summary>
@@ -144,7 +150,8 @@ public sealed class TestLevel : IDisposable
     {
         "." => BallColor.random,
         "#" => BallColor.iron,
-        [var initial] => (char.IsUpper(initial) ? BallColor.blue_target : BallColor.blue) + Initials.IndexOf(char.ToLowerInvariant(initial)),
+        [var capital] when char.IsUpper(capital) => BallColor.blue_target + Initials.IndexOf(char.ToLower(capital)),
+        [var initial] => BallColor.blue + Initials.IndexOf(initial),
         _ => Enum.Parse<BallColor>(cell),
     };
 
@@ -159,6 +166,7 @@ public sealed class TestLevel : IDisposable
 
     static string Describe(Func<int, int, BallColor> kindAt) => string.Join('\n', Enumerable.Range(0, LevelFile.Rows)
         .Select(row => new string(' ', row % 2)
-            + string.Join(' ', Enumerable.Range(0, LevelFile.ColumnsIn(row)).Select(column => CellOf(kindAt(row, column)))))
+            + string.Join(' ',
+                Enumerable.Range(0, LevelFile.ColumnsIn(row)).Select(column => CellOf(kindAt(row, column)))))
         .Reverse().SkipWhile(line => line.Trim(' ', '.').Length == 0).Reverse());
 }

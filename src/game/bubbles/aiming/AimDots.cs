@@ -1,6 +1,8 @@
 namespace Brindlepop.Game.Bubbles;
 
-/// <summary>The two strings of dots that show a trace, before and after its bounce, in the loaded bubble's colour.</summary>
+/// <summary>
+/// The two strings of dots that show a trace, before and after its bounce, in the loaded bubble's colour.
+/// </summary>
 public sealed class AimDots(Node owner, Template dot, int dotsPerString, float spacing)
 {
     readonly LinePoint[] pointers = Pool(owner, dot, dotsPerString), pointers1 = Pool(owner, dot, dotsPerString);

@@ -17,7 +17,9 @@ public sealed partial class DrawLine
     /// <summary>A bubble this far from the wall leaves a gap that the line can enter but a shot cannot.</summary>
     const float NearestSkim = 0.55f, FarthestSkim = 0.65f;
 
-    /// <summary>The corners of a bounced flight, then its landing point. A side line's begin with its own start.</summary>
+    /// <summary>
+    /// The corners of a bounced flight, then its landing point. A side line's begin with its own start.
+    /// </summary>
     public readonly List<Vector2> myPath = [];
 
     /// <summary>What the path bounces off, in order.</summary>
@@ -103,7 +105,8 @@ public sealed partial class DrawLine
             return hit.Point + hit.Normal * Clearance;
 
         var center = hit.Node.Position;
-        var inNotch = Physics.CastLine(center, hit.Point + hit.Normal * notch, PhysicsLayers.Ball).Exists(other => other.Node != hit.Node);
+        var inNotch = Physics.CastLine(center, hit.Point + hit.Normal * notch, PhysicsLayers.Ball)
+            .Exists(other => other.Node != hit.Node);
         return inNotch ? hit.Point + back * BackOutOfNotch : 2 * hit.Point - center;
     }
 
@@ -161,8 +164,9 @@ public sealed partial class DrawLine
     }
 
     Node? BubbleBeside(Vector2 wallPoint, Vector2 inward, Node? notAbove) =>
-        Physics.CastLine(wallPoint, wallPoint + inward * TraceLength, PhysicsLayers.Ball).Select(hit => hit.Node).FirstOrDefault(bubble =>
-            MathF.Abs(bubble.Position.X - point2.X) is > NearestSkim and < FarthestSkim && !(bubble.Position.Y > notAbove?.Position.Y));
+        Physics.CastLine(wallPoint, wallPoint + inward * TraceLength, PhysicsLayers.Ball).Select(hit => hit.Node)
+            .Where(bubble => MathF.Abs(bubble.Position.X - point2.X) is > NearestSkim and < FarthestSkim)
+            .FirstOrDefault(bubble => notAbove == null || bubble.Position.Y <= notAbove.Position.Y);
 
     /// <summary>
     /// The centre of the nearest free cell in which a bubble would hang, from what the line ended on if possible. The

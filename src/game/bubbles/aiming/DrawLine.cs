@@ -1,6 +1,8 @@
 namespace Brindlepop.Game.Bubbles;
 
-/// <summary>An aiming line: follows the pointer with a dotted preview of up to one bounce, and turns a release into a shot.</summary>
+/// <summary>
+/// An aiming line: follows the pointer with a dotted preview of up to one bounce, and turns a release into a shot.
+/// </summary>
 public sealed partial class DrawLine : Component
 {
     const float TraceLength = 15, OpenTraceLength = 10;
@@ -14,7 +16,9 @@ public sealed partial class DrawLine : Component
     const int DotsPerString = 20, ShortBounce = 4, LongBounce = 15;
     const float DotSpacing = 0.5f;
 
-    /// <summary>The live trace: its start, its bounce and its end. Without a bounce the last two are the same.</summary>
+    /// <summary>
+    /// The live trace: its start, its bounce and its end. Without a bounce the last two are the same.
+    /// </summary>
     public readonly Vector2[] waypoints = new Vector2[3];
 
     readonly Vector2[] waypointsL = new Vector2[3], waypointsR = new Vector2[3];
@@ -154,7 +158,9 @@ public sealed partial class DrawLine : Component
         GeneratePositionsPoints();
     }
 
-    /// <summary>Traces up to the second thing in the way; true when the first is one that the trace bounces off.</summary>
+    /// <summary>
+    /// Traces up to the second thing in the way; true when the first is one that the trace bounces off.
+    /// </summary>
     bool Trace(Vector2[] trace, Vector2 start, Vector2 heading)
     {
         trace[0] = start;
@@ -169,14 +175,16 @@ public sealed partial class DrawLine : Component
             return false;
 
         var onward = Vector2.Reflect(heading, first.Normal);
-        trace[2] = FirstObstacle(first.Point, onward, TraceLength, leaving: first.Node)?.Point ?? first.Point + onward * OpenTraceLength;
+        trace[2] = FirstObstacle(first.Point, onward, TraceLength, leaving: first.Node)?.Point
+            ?? first.Point + onward * OpenTraceLength;
         return true;
     }
 
     /// <summary>The nearest thing along a line that deflects or ends a path.</summary>
     Hit? FirstObstacle(Vector2 from, Vector2 heading, float length, Node? leaving = null)
     {
-        foreach (var hit in Physics.CastLine(from, from + heading * length, LayerSet.Of(PhysicsLayers.Ball, PhysicsLayers.Border), hits))
+        var solids = LayerSet.Of(PhysicsLayers.Ball, PhysicsLayers.Border);
+        foreach (var hit in Physics.CastLine(from, from + heading * length, solids, hits))
         {
             if (hit.Node != leaving && (Deflects(hit.Node) || EndsPath(hit.Node)))
                 return hit;

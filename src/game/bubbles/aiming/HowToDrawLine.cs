@@ -1,6 +1,8 @@
 namespace Brindlepop.Game.Bubbles;
 
-/// <summary>The aiming controller: turns a released aim into a shot, and shows the lines that suit the loaded bubble.</summary>
+/// <summary>
+/// The aiming controller: turns a released aim into a shot, and shows the lines that suit the loaded bubble.
+/// </summary>
 public sealed class HowToDrawLine : Component
 {
     const int FramesPerGate = 5;
@@ -99,7 +101,9 @@ public sealed class HowToDrawLine : Component
         (isCheck, last_ball_object, watchUntil) = (true, shot, Time.Now + WatchSecondsPerLeg * legs);
     }
 
-    /// <summary>Pops a shot that was left hanging alone, as when what it was aimed at popped during its flight.</summary>
+    /// <summary>
+    /// Pops a shot that was left hanging alone, as when what it was aimed at popped during its flight.
+    /// </summary>
     void Watch()
     {
         isCheck = howto_reflect = false;

@@ -1,6 +1,8 @@
 namespace Brindlepop.Game.Bubbles;
 
-/// <summary>A dot of an aiming line. It slides toward the next dot's place and starts again, so that the line flows.</summary>
+/// <summary>
+/// A dot of an aiming line. It slides toward the next dot's place and starts again, so that the line flows.
+/// </summary>
 public sealed class LinePoint(Picture face) : Component
 {
     /// <summary>World units a second.</summary>
@@ -29,5 +31,6 @@ public sealed class LinePoint(Picture face) : Component
 
     // All dots take their share of the way from the clock, so the flow goes on smoothly while the line is moved.
     void Slide() =>
-        Node.Position = startPoint.MovedTowards(nextPoint, (float)(Time.Now * speed % Vector2.Distance(startPoint, nextPoint)));
+        Node.Position =
+            startPoint.MovedTowards(nextPoint, (float)(Time.Now * speed % Vector2.Distance(startPoint, nextPoint)));
 }

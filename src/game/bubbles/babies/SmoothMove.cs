@@ -14,7 +14,8 @@ public sealed class SmoothMove : Component
         Tween.MoveTo(Node, Scene.Get(LevelObjects.TargetIcon).Position, FlightSeconds, Ease.InOutCubic).Then(complete);
     }
 
-    public void complete() => Tween.ScaleTo(Node, Vector2.Zero, 0.5f, Ease.InOutQuad).After(0.3f).Then(() => Node.Remove());
+    public void complete() =>
+        Tween.ScaleTo(Node, Vector2.Zero, 0.5f, Ease.InOutQuad).After(0.3f).Then(() => Node.Remove());
 
     protected override void OnStart() => StartMove();
 }

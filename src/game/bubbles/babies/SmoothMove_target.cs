@@ -1,6 +1,8 @@
 namespace Brindlepop.Game.Bubbles;
 
-/// <summary>A rescued baby, who flies to a free place beside the launcher and lives there until the level ends.</summary>
+/// <summary>
+/// A rescued baby, who flies to a free place beside the launcher and lives there until the level ends.
+/// </summary>
 public sealed class SmoothMove_target : Component
 {
     public const int Places = 34;

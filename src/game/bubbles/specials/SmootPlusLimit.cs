@@ -37,7 +37,8 @@ public sealed class SmootPlusLimit : Component
     {
         Node.Reparent(Node.Parent?.Parent);
         Node.Scale = new(1.5f);
-        Tween.MoveTo(Node, Scene.FindTagged(Tags.BallCount)!.Position, FlightSeconds, Ease.InOutQuad).After(Delay).Then(endmove);
+        Tween.MoveTo(Node, Scene.FindTagged(Tags.BallCount)!.Position, FlightSeconds, Ease.InOutQuad).After(Delay)
+            .Then(endmove);
         mainscript.Instance.HoldTurn(Delay + FlightSeconds);
     }
 }

@@ -1,6 +1,8 @@
 namespace Brindlepop.Game.Bubbles;
 
-/// <summary>The light of a popped holo bubble, which flies to the gauge whose colour its name holds, and fills it.</summary>
+/// <summary>
+/// The light of a popped holo bubble, which flies to the gauge whose colour its name holds, and fills it.
+/// </summary>
 public sealed class holoeffect : Component
 {
     const float FlightSeconds = 1;
@@ -16,7 +18,8 @@ public sealed class holoeffect : Component
     protected override void OnEnable()
     {
         SoundBase.Play(s => s.Itemfree_tapped);
-        Tween.MoveTo(Node, mainscript.Instance.Gauges[GaugeId].Button.Position, FlightSeconds, Ease.InBack).Then(endmove);
+        Tween.MoveTo(Node, mainscript.Instance.Gauges[GaugeId].Button.Position, FlightSeconds, Ease.InBack)
+            .Then(endmove);
         mainscript.Instance.HoldTurn(FlightSeconds);
     }
 }

@@ -61,7 +61,8 @@ public sealed partial class creatorBall
 
     ball MakeBubble(Vector2 position, BallColor kind, bool forLauncher)
     {
-        var node = Assets.Template(LevelObjects.BubbleTemplate).Spawn(forLauncher ? Camera.Main!.Node : Bubbles, position);
+        var node = Assets.Template(LevelObjects.BubbleTemplate)
+            .Spawn(forLauncher ? Camera.Main!.Node : Bubbles, position);
         if (forLauncher)
             node.Layer = PhysicsLayers.Launcher;
         var bubble = node.Get<ball>();

@@ -27,7 +27,9 @@ public sealed partial class creatorBall
 
     public void MoveLevelDown() => Run(MoveUpDownCor(inGameCheck: true));
 
-    /// <summary>The scroll after a shot or, without <paramref name="inGameCheck"/>, the slow one that opens the level.</summary>
+    /// <summary>
+    /// The scroll after a shot or, without <paramref name="inGameCheck"/>, the slow one that opens the level.
+    /// </summary>
     public Routine MoveUpDownCor(bool inGameCheck)
     {
         scrollsPending++;
@@ -79,11 +81,13 @@ public sealed partial class creatorBall
             AddMesh();
         var target = Raised(rise);
         if (MathF.Abs(rise) > SmallestScroll && !target.Coincides(Meshes.Position))
-            scroll = Tween.MoveTo(Meshes, target, Math.Clamp(MathF.Abs(rise) * 0.6f, 0.6f, 1.2f), Ease.InOutQuad).Then(endmove);
+            scroll = Tween.MoveTo(Meshes, target, Math.Clamp(MathF.Abs(rise) * 0.6f, 0.6f, 1.2f), Ease.InOutQuad)
+                .Then(endmove);
     }
 
     Vector2 Raised(float rise) => Meshes.Position with { Y = MathF.Max(HomeHeight, Meshes.Position.Y + rise) };
 
     static float? LowestBubble() =>
-        mainscript.Instance.BoardBubbles().Where(bubble => !bubble.Destroyed).Min(bubble => (float?)bubble.Node.Position.Y);
+        mainscript.Instance.BoardBubbles().Where(bubble => !bubble.Destroyed)
+            .Min(bubble => (float?)bubble.Node.Position.Y);
 }

@@ -1,6 +1,8 @@
 namespace Brindlepop.Game.Core;
 
-/// <summary>The board builder: lays out the cells and bubbles of a level, makes new bubbles and scrolls the board.</summary>
+/// <summary>
+/// The board builder: lays out the cells and bubbles of a level, makes new bubbles and scrolls the board.
+/// </summary>
 public sealed partial class creatorBall : Component
 {
     public const int columns = LevelFile.Columns, rows = LevelFile.Rows;
@@ -105,7 +107,8 @@ public sealed partial class creatorBall : Component
         List<Collider> found = [];
         foreach (var cell in squares)
         {
-            if (cell is { Busy: null } && Physics.OverlapCircle(cell.Node.Position, reach, PhysicsLayers.Ball, found) is [.., var last])
+            if (cell is { Busy: null }
+                && Physics.OverlapCircle(cell.Node.Position, reach, PhysicsLayers.Ball, found) is [.., var last])
                 cell.Busy = last.Node.Get<ball>();
         }
     }
@@ -151,7 +154,8 @@ public sealed partial class creatorBall : Component
     }
 
     /// <summary>A cell's place within the board. The builder's own position is that of the top left one.</summary>
-    Vector2 PlaceOf(int row, int column) => Node.Position + new Vector2(column * CellWidth + row % 2 * offsetStep, -row * RowHeight);
+    Vector2 PlaceOf(int row, int column) =>
+        Node.Position + new Vector2(column * CellWidth + row % 2 * offsetStep, -row * RowHeight);
 
     void AddRow()
     {

@@ -23,7 +23,9 @@ public sealed partial class InitScript
         Prefs.Save();
     }
 
-    /// <summary>Pays for a boost. A free item fills its gauge and ten balls are added at once; the others go to the stock.</summary>
+    /// <summary>
+    /// Pays for a boost. A free item fills its gauge and ten balls are added at once; the others go to the stock.
+    /// </summary>
     public void BuyBoost(BoostType boostType, int count, int price)
     {
         SpendGems(price);

@@ -57,8 +57,11 @@ public sealed class Counter : Component
 
     void ShowStock(int count) => Show(count, static (stock, _) => GetPlus(stock));
 
-    void ShowTarget(int target) => Show(
-        Math.Max(0, Math.Min(mainscript.Instance.TargetCounter2, target)), static (rescued, of) => $"{rescued}/{of}", target);
+    void ShowTarget(int target)
+    {
+        var rescued = Math.Max(0, Math.Min(mainscript.Instance.TargetCounter2, target));
+        Show(rescued, static (value, of) => $"{value}/{of}", target);
+    }
 
     /// <summary>The loaded bubble is on show, so the label counts only the others.</summary>
     void ShowMoves()

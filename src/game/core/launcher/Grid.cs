@@ -92,7 +92,8 @@ public sealed class Grid : Component
     static bool NeedsNewBubble() => State switch
     {
         // The last two balls are normally in the launcher already, but not after a grant or a penalty.
-        GameState.Playing => LevelData.LimitAmount > 2 || (Level.newBall == null && BubblesAhead() < LevelData.LimitAmount),
+        GameState.Playing =>
+            LevelData.LimitAmount > 2 || (Level.newBall == null && BubblesAhead() < LevelData.LimitAmount),
         GameState.Win => LevelData.LimitAmount > 0,
         _ => false,
     };

@@ -1,6 +1,8 @@
 namespace Brindlepop.Game.Core;
 
-/// <summary>The level's state machine: holds the <see cref="GameState"/> and runs what entering each state sets off.</summary>
+/// <summary>
+/// The level's state machine: holds the <see cref="GameState"/> and runs what entering each state sets off.
+/// </summary>
 public sealed partial class GamePlay : Component
 {
     /// <summary>With this many balls left, the player is warned.</summary>
@@ -29,7 +31,9 @@ public sealed partial class GamePlay : Component
     // WIRE(Tutorial): Tutorial.Instance.isTutorial
     public static bool LessonRuns => false;
 
-    /// <summary>The state. Tutorial is granted only from Playing; asked for from any other state, it gives Playing.</summary>
+    /// <summary>
+    /// The state. Tutorial is granted only from Playing; asked for from any other state, it gives Playing.
+    /// </summary>
     public GameState GameStatus
     {
         get => gameStatus;

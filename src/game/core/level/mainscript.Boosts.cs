@@ -98,7 +98,8 @@ public sealed partial class mainscript
     void Rotate(params Grid[] slots)
     {
         // A bubble that is still hopping into the catapult is held by two slots, and cannot be swapped with itself.
-        if (boxCatapult.Busy is not { newBall: true, launched: false } loaded || boxSecond.Busy is not { } next || next == loaded)
+        if (boxCatapult.Busy is not { newBall: true, launched: false } loaded || boxSecond.Busy is not { } next
+            || next == loaded)
             return;
 
         SoundBase.Play(s => s.change);

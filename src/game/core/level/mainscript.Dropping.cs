@@ -6,7 +6,9 @@ public sealed partial class mainscript
     const float ShortestDropDelay = 0.6f, DropDelayPerBubble = 0.02f;
     const int MostNeighbours = 6;
 
-    /// <summary>Spreads the pass over frames, so that a tall board neither stalls one nor keeps the scroll waiting.</summary>
+    /// <summary>
+    /// Spreads the pass over frames, so that a tall board neither stalls one nor keeps the scroll waiting.
+    /// </summary>
     const int CandidatesPerFrame = 60;
 
     /// <summary>The bubbles that the current drop pass has found to be held.</summary>

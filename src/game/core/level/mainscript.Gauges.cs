@@ -11,7 +11,9 @@ public sealed partial class mainscript
 
     public required Gauge[] Gauges { get; init; }
 
-    /// <summary>No shot has been made on a level that teaches a free item, which keeps the boosts shut until then.</summary>
+    /// <summary>
+    /// No shot has been made on a level that teaches a free item, which keeps the boosts shut until then.
+    /// </summary>
     // WIRE(Tutorial): Tutorial.Instance.IsBoosterTutorial(game_controller.current.current_level) && move == LevelData.LimitAmount
     public bool LessonAwaitsFirstShot => false;
 

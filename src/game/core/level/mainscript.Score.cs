@@ -74,7 +74,9 @@ public sealed partial class mainscript
     public void explode(EffectId id, Vector2 position, bool limitsound, BallColor? tint = null)
     {
         var template = Templates.Explode_pref[id];
-        var effect = id == EffectId.Pop ? ShowPooled(template, CanvasScore, position) : template.Spawn(CanvasScore, position);
+        var effect = id == EffectId.Pop
+            ? ShowPooled(template, CanvasScore, position)
+            : template.Spawn(CanvasScore, position);
         if (tint is { } color)
             EffectTemplates.Tint(effect, color);
         if (limitsound)

@@ -13,7 +13,8 @@ public sealed partial class mainscript
     public void darkcloudchange()
     {
         if (HasReached(FirstSmokeLevel))
-            ChangeAll(BallColor.dark_cloud_on, BallColor.dark_cloud_big_off, null, smoke => smoke.Visual.Get<darkcloud>().changeState());
+            ChangeAll(BallColor.dark_cloud_on, BallColor.dark_cloud_big_off, null,
+                smoke => smoke.Visual.Get<darkcloud>().changeState());
     }
 
     public void canonball()
@@ -45,7 +46,8 @@ public sealed partial class mainscript
             CallInTurn(this, nameof(delaymaskball), MaskDelay);
     }
 
-    public void delaymaskball() => ChangeAll(BallColor.blue_mask_off, BallColor.pink_mask_on, s => s.Randchange, bubble =>
+    public void delaymaskball() =>
+        ChangeAll(BallColor.blue_mask_off, BallColor.pink_mask_on, s => s.Randchange, bubble =>
     {
         var wasMasked = Tags.IsMasked(bubble.Tag);
         bubble.maincolor += wasMasked ? 1 : -1;

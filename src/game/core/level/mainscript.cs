@@ -83,7 +83,9 @@ public sealed partial class mainscript : Component
 
     public Grid[] Slots => [boxCatapult, boxSecond, boxFirst];
 
-    /// <summary>A shot flies, or something that it set off (a pop, a blast, a fall, a turn change) is still under way.</summary>
+    /// <summary>
+    /// A shot flies, or something that it set off (a pop, a blast, a fall, a turn change) is still under way.
+    /// </summary>
     public bool IsResolving =>
         newBall != null || checkBall != null || HowToDrawLine.Instance.isCheck || Time.Now < turnLastsUntil
         || turnRoutines.Exists(static routine => !routine.IsDone);
@@ -99,10 +101,14 @@ public sealed partial class mainscript : Component
 
     bool TargetIsReached => TargetCounter2 >= LevelData.target_num;
 
-    /// <summary>The bubbles under the board now, oldest first. Those popped in the last second are among them.</summary>
+    /// <summary>
+    /// The bubbles under the board now, oldest first. Those popped in the last second are among them.
+    /// </summary>
     public List<ball> BoardBubbles() => [.. Balls.Children.Select(static child => child.Get<ball>())];
 
-    /// <summary>Runs a routine that belongs to the turn. It outlives the bubble that began it, and a loss waits for it.</summary>
+    /// <summary>
+    /// Runs a routine that belongs to the turn. It outlives the bubble that began it, and a loss waits for it.
+    /// </summary>
     public void RunInTurn(Routine routine)
     {
         turnRoutines.RemoveAll(static earlier => earlier.IsDone);

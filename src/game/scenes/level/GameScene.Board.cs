@@ -10,7 +10,9 @@ public static partial class GameScene
 
     const float DangerLineY = -0.2f, GroundY = -5.3f;
 
-    /// <summary>Enough for the walls to flank the tallest board, and too thick for a falling bubble to get through.</summary>
+    /// <summary>
+    /// Enough for the walls to flank the tallest board, and too thick for a falling bubble to get through.
+    /// </summary>
     const float WallHeight = 200, BorderThickness = 4;
 
     /// <summary>Within the board, which at home shows it at a height of 5.1.</summary>
@@ -28,7 +30,8 @@ public static partial class GameScene
             Border(LevelObjects.TopBorder, Vector2.UnitY, 2 * WallX).At(0, TopLeftCell.Y + creatorBall.CellWidth / 2)
                 .Add(Beam().Turned(90)).As(out topBorder));
 
-    static Node Cell() => new Node("cell").Tagged(Tags.Cell).OnLayer(PhysicsLayers.Cell).With(new Box(), new BoxCollider(1, 1));
+    static Node Cell() =>
+        new Node("cell").Tagged(Tags.Cell).OnLayer(PhysicsLayers.Cell).With(new Box(), new BoxCollider(1, 1));
 
     static Node Surroundings() => new Node("Borders").Add(
         new Node(LevelObjects.DangerLine).At(0, DangerLineY),

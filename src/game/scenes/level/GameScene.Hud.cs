@@ -19,7 +19,8 @@ public static partial class GameScene
     static Node TopBar(Action onPause, out Node[] litStars, out Button pauseButton)
     {
         const float middle = 14, barLeft = 55 - ScoreBarWidth / 2;
-        litStars = [.. Enumerable.Range(0, game_controller.MostStars).Select(_ => Art("ui/star", 74).PoppingIn().Hidden())];
+        litStars =
+            [.. Enumerable.Range(0, game_controller.MostStars).Select(_ => Art("ui/star", 74).PoppingIn().Hidden())];
         var scoreBar = ProgressBar(ScoreBarWidth, 40).With(new ProgressBarScript()).Add(litStars.Select((lit, star) =>
             Art("ui/star-off", 62).Named($"Star{star + 1}").At(ScoreBarWidth / 2, 2).Add(lit)));
         var target = Strip("ui/pill", 250, 96).At(Anchors.Left, 150, middle).Add(
@@ -30,7 +31,8 @@ public static partial class GameScene
         pause.As(out pauseButton);
         pauseButton.Interactable = false;
 
-        return Art("hud/top-bar", height: TopBarHeight).Named("TopBar").FullWidth(-12).At(Anchors.Top, 0, -TopBarHeight / 2)
+        return Art("hud/top-bar", height: TopBarHeight).Named("TopBar").FullWidth(-12)
+            .At(Anchors.Top, 0, -TopBarHeight / 2)
             .Blocking().Add(
                 target,
                 Number("", 44, 260).Colored(Palette.Lilac).Aligned(TextAlign.Left).Named(Counter.Level)
@@ -54,12 +56,13 @@ public static partial class GameScene
             .Tappable(() => mainscript.Instance.clickItemFree(id)).Add(
                 Art("hud/gauge-glow").Pulsing(0.12f).Hidden().As(out var readyMark),
                 Art("hud/gauge-back"),
-                Art("hud/gauge-fill").Colored(Color.Lerp(BubbleVisuals.TintOf(color), Color.White, 0.45f)).As(out Picture fill),
+                Art("hud/gauge-fill").Colored(Color.Lerp(BubbleVisuals.TintOf(color), Color.White, 0.45f))
+                    .As(out Picture fill),
                 Art($"hud/gauge-face-{color}"),
                 Icon(icon, 84));
         (fill.Fill, fill.FillAmount) = (Fill.Clockwise, 0);
-        button.Tagged(Tags.StartsWithBanner)
-            .With(new ClipPlayer(new Clip().Scale(button, (0, 1), (0.15f, 1.2f), (0.7f, 1, Ease.OutElastic))) { Enabled = false });
+        var greeting = new Clip().Scale(button, (0, 1), (0.15f, 1.2f), (0.7f, 1, Ease.OutElastic));
+        button.Tagged(Tags.StartsWithBanner).With(new ClipPlayer(greeting) { Enabled = false });
 
         var flyer = new Node($"Flyer {color}").Hidden()
             .Add(Art("ui/glow", 220).Colored(BubbleVisuals.TintOf(color)), Icon(icon, 104));

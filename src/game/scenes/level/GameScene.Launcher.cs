@@ -11,7 +11,8 @@ public static partial class GameScene
     static readonly Vector2 Catapult = new(0, -3.4f), SecondSlot = new(-1.35f, -3.9f), FirstSlot = new(-2.15f, -4.2f);
 
     static Node Launcher(
-        out (Grid Catapult, Grid Second, Grid First) slots, out DrawLine[] lines, out Box_animation cover, out Node flash)
+        out (Grid Catapult, Grid Second, Grid First) slots, out DrawLine[] lines, out Box_animation cover,
+        out Node flash)
     {
         slots = (new(), new(), new());
         lines = [Line(0), Line(SideLineAngle), Line(-SideLineAngle)];
@@ -36,7 +37,8 @@ public static partial class GameScene
         static DrawLine Line(float angle) => new() { pointer = AimDot, offset_angle = angle };
     }
 
-    static Node LauncherSlot(string name, Vector2 position, Grid slot) => new Node(name).Tagged(Tags.Slot).At(position).With(slot);
+    static Node LauncherSlot(string name, Vector2 position, Grid slot) =>
+        new Node(name).Tagged(Tags.Slot).At(position).With(slot);
 
     static Node BallCount()
     {
@@ -50,7 +52,8 @@ public static partial class GameScene
 
     static Node SwapControl()
     {
-        var arrows = new Node("Arrows").With(new Picture(Assets.Sprite("hud/swap-arrows")) { UnitScale = Camera.ArtScale });
+        var arrows = new Node("Arrows")
+            .With(new Picture(Assets.Sprite("hud/swap-arrows")) { UnitScale = Camera.ArtScale });
         var turn = new Clip().Rotation(arrows, (0, 0), (0.4f, -180, Ease.OutCubic));
         return new Node(LevelObjects.Swap).At(SecondSlot).DrawnAt(DrawOrders.LauncherBack).Add(arrows).With(
             new BoxCollider(2.3f, 1.4f) { Offset = new(0.6f, 0.1f), IsTrigger = true },
@@ -90,19 +93,24 @@ public static partial class GameScene
             new ClipPlayer(new Clip().X(cast, (0, offStage), (0.6f, 0, Ease.OutBack))) { PlaysWhenShown = false },
             new Char_controller
             {
-                long_1 = barrels, long_2 = cup, bixo_blue = blue, bixo_red = pink, Pull = dog, effect = fuse, WorryMark = worry,
+                long_1 = barrels, long_2 = cup, bixo_blue = blue, bixo_red = pink, Pull = dog, effect = fuse,
+                WorryMark = worry,
             });
 
         static Node Actor(string rig, Bixo animations) =>
-            new Node(rig).With(new RigView(Rig.Load(rig)) { StartAnimation = Bixo.Idle, StartLoops = true }, animations);
+            new Node(rig)
+                .With(new RigView(Rig.Load(rig)) { StartAnimation = Bixo.Idle, StartLoops = true }, animations);
     }
 
-    /// <summary>The places lie in rows on the grass left of the launcher, the farthest first, as they are drawn.</summary>
+    /// <summary>
+    /// The places lie in rows on the grass left of the launcher, the farthest first, as they are drawn.
+    /// </summary>
     static Node RescuedBabies()
     {
         const int perRow = 7;
-        var places = Enumerable.Range(0, SmoothMove_target.Places).Select(place => Math.DivRem(place, perRow)).Select(at =>
-            new Node().At(-330 + at.Remainder * 32 + at.Quotient % 2 * 16, -222 - at.Quotient * 10));
+        var places = Enumerable.Range(0, SmoothMove_target.Places).Select(place => Math.DivRem(place, perRow))
+            .Select(at => (Row: at.Quotient, Column: at.Remainder))
+            .Select(at => new Node().At(-330 + at.Column * 32 + at.Row % 2 * 16, -222 - at.Row * 10));
         return InCanvasUnits("Babies", Catapult).Add(
             new Node("Places").Tagged(Tags.BabyPlaces).Add(places),
             new Node("Group").Tagged(Tags.BabyGroup));

@@ -63,7 +63,9 @@ public static partial class GameScene
         var effect = EffectTemplates.Make(id);
         effect.FindChild(EffectTemplates.FlyingLabel)?
             .Attach(new SmootPlusLimit { limitmovePlus = id == EffectId.Plus ? BallsPerPlus : -BallsPerPlus });
-        return id is >= EffectId.HoloBlue and <= EffectId.HoloYellow ? effect.DrawnAt(DrawOrders.OverHud).With(new holoeffect()) : effect;
+        return id is >= EffectId.HoloBlue and <= EffectId.HoloYellow
+            ? effect.DrawnAt(DrawOrders.OverHud).With(new holoeffect())
+            : effect;
     }
 
     /// <summary>A text that springs up, drifts and has faded by the time that it is removed.</summary>
@@ -73,7 +75,8 @@ public static partial class GameScene
         .Opacity(text, (0.65f, 1), (1, 0))));
 
     static Node Praise() => FloatingText(
-        GoldText("", 110, 900, lines: 1).With(new Perfect("Great!", "Super!", "Awesome!", "Well done!", "Perfect!")), rise: 60);
+        GoldText("", 110, 900, lines: 1).With(new Perfect("Great!", "Super!", "Awesome!", "Well done!", "Perfect!")),
+        rise: 60);
 
     /// <summary>Its two parts leave it as they start: the icon for the counter and the baby for its place.</summary>
     static Node RescuedBaby() => new Node("RescuedBaby").With(new DeadTime { deadTime = 1 }).Add(

@@ -1,6 +1,8 @@
 namespace Brindlepop.Game.Screens;
 
-/// <summary>The cat and the dog beside the launcher, and the launcher's two arms, which turn toward the pointer.</summary>
+/// <summary>
+/// The cat and the dog beside the launcher, and the launcher's two arms, which turn toward the pointer.
+/// </summary>
 public sealed class Char_controller : Component
 {
     const float CatThrowDelay = 0.1f, DogThrowDelay = 0.8f, FuseDelay = 0.5f;

@@ -1,0 +1,184 @@
+using static Brindlepop.Game.Core.BallColor;
+
+namespace Brindlepop.Game.Tests;
+
+// Every shot goes straight up, and lands in the middle of the second row.
+public class SpecialBubbleTests
+{
+    const int LateLevel = 561;
+
+    static TestLevel Shoot(BallColor loaded, string board, int number = LateLevel)
+    {
+        var level = TestLevel.Start(loaded, board, balls: 20, number: number);
+        level.ShootAt(new Vector2(0, 3));
+        return level;
+    }
+
+    [Theory]
+    [InlineData(". . . . . r g", ". . . . . r g\n . . . . . r")]
+    [InlineData(". . . . R r #", ". . . . . . #")]
+    [InlineData(". . . ice r r g", ". . . r . . g")]
+    [InlineData(". . . . . mal g", ". . . . . mal g")]
+    [InlineData(". . . . . ball_mal_on g", ". . . . . ball_mal_off g")]
+    [InlineData(". . . . . ball_mal_off g", ". . . . . ball_mal_on g\n . . . . . r")]
+    [InlineData(". . . . bubble bubble g", ". . . . . . g")]
+    [InlineData(". . . . . cloud g", ". . . . . . g\n . . . . . r")]
+    [InlineData(". . . . . dark_cloud_big_on g", ". . . . . . g\n . . . . . r")]
+    [InlineData(". . . . . holo_clean g\n . . . . y", ". . . . . . g")]
+    [InlineData(". . . . . red_rand r", "")]
+    [InlineData("g . . . . red_mask_on r", "g")]
+    [InlineData(". . . . . red_mask_off r", ". . . . . red_mask_on r\n . . . . . r")]
+    [InlineData(". . . . . red_chain_0 r", ". . . . . red_chain_0 r\n . . . . . r")]
+    [InlineData(". . . . r red_lock_0 r", ". . . . r")]
+    [InlineData("g . . . item_water item_fire y . . . . g", "")]
+    [InlineData(". . . g g item_sun y y", ". . . g . . . y")]
+    [InlineData(". . . . g item_tree y", ". . . . g . y\n . . . . . r")]
+    public void A_red_shot_changes_the_board(string before, string after)
+    {
+        using var level = Shoot(red, before);
+
+        level.Expect(after);
+    }
+
+    [Theory]
+    [InlineData(20, ". . . ice r r g", ". . . ice . . g")]
+    [InlineData(21, ". . . ice r r g", ". . . r . . g")]
+    [InlineData(50, "blue_rand . . . . # red_chain_0", "blue_rand . . . . # red_chain_0\n . . . . . r")]
+    [InlineData(420, "ball_mal_on . . . . # #", "ball_mal_on . . . . # #\n . . . . . r")]
+    [InlineData(460, "red_mask_on . . . . # #", "red_mask_on . . . . # #\n . . . . . r")]
+    [InlineData(461, "red_mask_on . . . . # #", "red_mask_off . . . . # #\n . . . . . r")]
+    [InlineData(360, "canon_on . . . . # #", "canon_on . . . . # #\n . . . . . r")]
+    public void A_rule_holds_only_from_the_level_that_introduces_it(int number, string before, string after)
+    {
+        using var level = Shoot(red, before, number);
+
+        level.Expect(after);
+    }
+
+    [Fact]
+    public void Every_kind_can_stand_on_a_board_and_fall_off_it()
+    {
+        var kinds = Enum.GetValues<BallColor>().Skip(1).ToList();
+        var board = string.Join('\n', kinds.Chunk(11).Select(row => string.Join(' ', row)));
+        using var level = TestLevel.Start(red, board, number: LateLevel);
+        Assert.Equal(kinds.Select(kind => $"{kind}"),
+            level.Controller.BoardBubbles().Select(bubble => bubble.ball_data.Name));
+
+        GamePlay.Instance.wintest();
+        level.Host.Wait(3);
+
+        Assert.Equal(6, level.Controller.TargetCounter2);
+        Assert.DoesNotContain(level.Controller.BoardBubbles(), bubble => bubble.IsOnBoard);
+    }
+
+    [Fact]
+    public void A_lock_frees_its_whole_chain_but_not_one_that_runs_another_way()
+    {
+        const string links = "blue_chain_0 green_chain_0 blue_chain_0 green_chain_0 blue_chain_0";
+        using var level = Shoot(red, $"{links} red_lock_0 r pink_chain_1");
+
+        level.Expect("b g b g b . . pink_chain_1");
+    }
+
+    [Theory]
+    [InlineData(". . . . . . . green_chain_1\n . . . . . . green_chain_1\n. . . . . . red_lock_1\n . . . . . r", 7, 6)]
+    [InlineData(". . . . green_chain_2\n . . . . green_chain_2\n. . . . . red_lock_2\n . . . . . r", 4, 4)]
+    public void A_slanted_chain_is_freed_along_its_slant(string board, int topColumn, int secondColumn)
+    {
+        using var level = TestLevel.Start(red, board, number: LateLevel);
+        var lockColumn = topColumn > 5 ? 6 : 5;
+
+        level.ShootAt(TestLevel.CellAt(2, lockColumn) + new Vector2(topColumn > 5 ? 0.2f : -0.2f, 0));
+        level.Settle();
+
+        Assert.Equal("green", TestLevel.BubbleAt(0, topColumn)!.Tag);
+        Assert.Equal("green", TestLevel.BubbleAt(1, secondColumn)!.Tag);
+    }
+
+    [Fact]
+    public void A_cloud_holds_its_cluster_and_a_cloud_that_holds_nothing_pops()
+    {
+        using var level = Shoot(red, """
+            . . . . . r r
+            .
+            . cloud . . . . . . . . cloud
+             . g
+            """);
+
+        level.Expect(".\n.\n. cloud\n . g");
+    }
+
+    [Theory]
+    [InlineData(red_plus, 21)]
+    [InlineData(red_sub, 17)]
+    public void Plus_and_minus_bubbles_change_the_balls_by_two(BallColor kind, int balls)
+    {
+        using var level = Shoot(red, $"g . . . . r {kind}");
+
+        level.Settle();
+
+        Assert.Equal(balls, level.Balls);
+    }
+
+    [Fact]
+    public void A_holo_fills_its_gauge_and_a_drain_empties_it_five_seconds_later()
+    {
+        using var level = Shoot(red, "holo_clean . . . . r holo_red . . . . g");
+        level.Settle();
+        Assert.True(level.Controller.Gauges[2].ReadyMark.IsActive);
+
+        level.ShootAt(0, 0);
+        level.Host.Wait(4.5f);
+        Assert.Equal(1, level.Controller.itemfree[2]);
+        level.Host.Wait(1.5f);
+
+        Assert.Equal(0, level.Controller.itemfree[2]);
+        Assert.False(level.Controller.Gauges[2].ReadyMark.IsActive);
+    }
+
+    [Fact]
+    public void Rocks_and_morphs_take_a_colour_of_the_level()
+    {
+        using var level = Shoot(green, "pink_rand . . . . dust g");
+        level.Settle();
+        Assert.Equal(green, TestLevel.BubbleAt(0, 5)!.maincolor);
+
+        for (var shot = 0; shot < 6 && TestLevel.BubbleAt(0, 0)!.maincolor == pink_rand; shot++)
+        {
+            level.Load(iron).ShootAt(0, 11 - shot % 2 * 2);
+            level.Settle();
+        }
+
+        Assert.Equal(green_rand, TestLevel.BubbleAt(0, 0)!.maincolor);
+    }
+
+    [Fact]
+    public void Gifts_open_into_items_or_plus_bubbles_on_a_level_without_gauges()
+    {
+        var file = TestLevel.File(". . . gift r r gift g\n . . . gift") with { Gains = [0, 0, 0, 0] };
+        using var level = TestLevel.Start(file, LateLevel).Load(red);
+
+        level.ShootAt(new Vector2(0, 3));
+        level.Settle();
+
+        Assert.All([TestLevel.BubbleAt(0, 3), TestLevel.BubbleAt(0, 6), TestLevel.BubbleAt(1, 3)], opened =>
+            Assert.True(opened!.maincolor is (>= item_fire and <= item_water) or red_plus or green_plus));
+    }
+
+    [Theory]
+    [InlineData(canon_on, 2)]
+    [InlineData(canon_off, 1)]
+    public void A_ghost_fills_free_cells_and_smoke_switches_with_every_shot(BallColor ghost, int bubblesInTwoTurns)
+    {
+        using var level = Shoot(pink, $"{ghost} . . . . g # . . . . dark_cloud_off");
+        var smoke = TestLevel.BubbleAt(0, 11)!.Visual.Get<darkcloud>();
+        level.Settle();
+        Assert.True(smoke.stateOn);
+
+        level.Load(violet).ShootAt(new Vector2(0, 3));
+        level.Settle();
+
+        Assert.False(smoke.stateOn);
+        Assert.Equal(1 + bubblesInTwoTurns, level.Controller.BoardBubbles().Count(bubble => bubble.maincolor == green));
+    }
+}
