@@ -15,6 +15,7 @@ public sealed partial class ball
 
     Vector2[] path = [];
     Node[] bounces = [];
+    Vector2 legStart;
     Node? aimedAt;
     Tween? flight;
     int currentPoint, numbcollision;
@@ -134,14 +135,22 @@ public sealed partial class ball
         else if (!IsPassedBy(other.Node))
         {
             SoundStrike(other.Node);
-            Touch(other.Node);
+            RunInto(other.Node);
         }
     }
 
     protected override void OnTrigger(Collider other)
     {
         if (!IsPassedBy(other.Node))
-            Touch(other.Node);
+            RunInto(other.Node);
+    }
+
+    /// <summary>A contact is noticed only once the shot is inside the other bubble, so it first backs out.</summary>
+    void RunInto(Node other)
+    {
+        if (setTarget && other.Find<ball>() != null)
+            Node.Position = other.Position + (legStart - other.Position).Direction() * creatorBall.CellWidth;
+        Touch(other);
     }
 
     /// <summary>
@@ -182,7 +191,7 @@ public sealed partial class ball
 
     void Fly(Tween move, float seconds, Action then)
     {
-        flight = move.Then(then);
+        (flight, legStart) = (move.Then(then), Center);
         Level.HoldTurn(seconds);
         if (!setTarget)
             flight.LetGo();

@@ -13,7 +13,7 @@ public class ItemTests
     static readonly (string Name, int Row, int Column)[] Probes =
     [
         ("next", 8, 5), ("second", 7, 5), ("column", 4, 5), ("wide", 5, 4),
-        ("row", 9, 0), ("band", 8, 0), ("broad", 7, 0), ("top", 3, 5),
+        ("row", 9, 0), ("band", 8, 0), ("broad", 7, 0), ("top", 2, 5),
     ];
 
     static void Spend(TestLevel level, BoostType boost)

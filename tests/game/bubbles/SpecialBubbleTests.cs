@@ -162,7 +162,7 @@ public class SpecialBubbleTests
         level.Settle();
 
         Assert.All([TestLevel.BubbleAt(0, 3), TestLevel.BubbleAt(0, 6), TestLevel.BubbleAt(1, 3)], opened =>
-            Assert.True(opened!.maincolor is (>= item_fire and <= item_water) or red_plus or green_plus));
+            Assert.True(opened!.maincolor is (>= item_fire and <= item_water) or red_plus or greeb_plus));
     }
 
     [Theory]

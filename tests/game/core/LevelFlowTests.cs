@@ -37,8 +37,10 @@ public class LevelFlowTests
         level.Host.Wait(1);
         Assert.Equal(GameState.GameOver, level.State);
 
+        level.Host.WaitUntil(() => Page == Pages.MenuPreGameOver, 2, "the continue offer");
         level.Controller.add1ball();
         GamePlay.Instance.GameStatus = GameState.WaitAfterClose;
+        popupcontroller.instance.PreviousPage();
         level.ShootAt(0, 0);
         level.Host.WaitUntil(() => level.State == GameState.GameOver, 5, "the second loss");
     }

@@ -174,7 +174,8 @@ public sealed partial class DrawLine
     /// </summary>
     Vector2 OnFreeCell(Vector2 landing)
     {
-        return creatorBall.Instance.FreeCellsAround(landing, creatorBall.CellWidth)
+        // Two cells wide, since a line can slip up the gap between a short row and the wall, where no bubble fits.
+        return creatorBall.Instance.FreeCellsAround(landing, 2 * creatorBall.CellWidth)
             .Select(cell => cell.Node.Position)
             .Where(center => ball.IsAtTop(center) || ball.Around(center, ball.NeighbourReach).Count > 0)
             .OrderByDescending(IsAtEndOfLine)

@@ -75,7 +75,7 @@ public static partial class GameScene
     /// <summary>Comes with the warning that the balls are running out.</summary>
     static Node TenBallsButton()
     {
-        var stock = CountBadge("+").As(out Label label);
+        var stock = CountBadge("+").At(Anchors.TopRight, -16, -12).As(out Label label);
         label.Node.Named(Counter.NameOf(BoostType.TenBallsBoost)).With(new Counter());
 
         // WIRE(AnimationManager): the button calls the booster bar's TenBallsBoost
@@ -88,7 +88,7 @@ public static partial class GameScene
         Banner(LevelObjects.ReadyBanner, 1.4f, banner => banner.hideReadyGo, Ribbon("Ready... Go!", 860));
 
     static Node FewBallsBanner() =>
-        Banner(LevelObjects.FewBallsBanner, 2, banner => banner.hideBaner, Toast(GoldText("Only 10 bubbles left!", 64)))
+        Banner(LevelObjects.FewBallsBanner, 2, banner => banner.hideBaner, Toast(GoldText("Few bubbles left!", 64)))
             .Tagged(Tags.SilentBanner).At(0, -150);
 
     static Node WinBanner() => Banner(LevelObjects.WinBanner, 2.2f, banner => banner.hideBaner,
