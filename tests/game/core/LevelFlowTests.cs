@@ -22,7 +22,7 @@ public class LevelFlowTests
         Assert.Equal(score, Prefs.GetInt(PrefKeys.Score(TestLevel.PlainLevel)));
         Assert.Equal((2, 10), (game_controller.StarsOf(TestLevel.PlainLevel), GamePlay.Instance.coins_bonus));
         Assert.Equal((0, InitScript.CapOfLife), (level.Balls, InitScript.Lifes));
-        Assert.Equal(6, Prefs.GetInt(PrefKeys.AchievementProgress(2)));
+        Assert.Equal(6, Prefs.GetInt(PrefKeys.AchievementCount(Achievement.Balls)));
         Assert.Contains("1/1", level.Host.VisibleTexts());
     }
 

@@ -81,6 +81,9 @@ public sealed partial class DrawLine : Component
 
     protected override void OnWake() => GeneratePoints();
 
+    /// <summary>A side line that comes out in the middle of an aim joins it.</summary>
+    protected override void OnEnable() => draw = !IsMain && HowToDrawLine.Instance.drawLine.draw;
+
     /// <summary>A side line that is put away in the middle of an aim must not come back armed.</summary>
     protected override void OnDisable()
     {
