@@ -173,6 +173,18 @@ public class LevelFlowTests
         Assert.Equal([true, true, false], level.Controller.starsObject.Select(star => star.IsActive));
     }
 
+    [Fact]
+    public void A_level_at_rest_allocates_nothing()
+    {
+        using var level = TestLevel.Start(BallColor.red, "G holo_red dark_cloud_on canon_on red_mask_on");
+        level.Host.Wait(12);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        level.Host.Step(300);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Theory]
     [InlineData("<map")]
     [InlineData("""<map><tile gid="109"/></map>""")]

@@ -6,7 +6,7 @@ public sealed class TimerManager : Component
     public static TimerManager instance { get; private set; } = null!;
 
     /// <summary>Seconds of play since installation. A float would in the end be too coarse to add a frame to.</summary>
-    public double countTime { get; set => Prefs.SetFloat(PrefKeys.PlayTime, (float)(field = value)); }
+    public double countTime { get; set => Prefs.NoteFloat(PrefKeys.PlayTime, (float)(field = value)); }
 
     /// <summary>The whole minutes of the current hour of play.</summary>
     public int minute => (int)(countTime / 60 % 60);
