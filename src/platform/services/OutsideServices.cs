@@ -39,7 +39,11 @@ public sealed partial class OutsideServices(EngineSetup setup) : IDisposable
 
     public IAttribution Attribution { get => field ??= new FileAttribution(Events); set; }
 
-    public ISocialNetwork Social { get => field ??= new StandInSocialNetwork(); set; }
+    public ISocialNetwork Social { get => field ??= new StandInSocialNetwork(Settings.Social, Settings.AppId); set; }
+
+    public INotifications Notifications { get => field ??= Schedules; set; }
+
+    public IRepeatingNotifications RepeatingNotifications { get => field ??= Schedules; set; }
 
     public IStore Store { get => field ??= new StandInStore(); set; }
 
@@ -49,6 +53,8 @@ public sealed partial class OutsideServices(EngineSetup setup) : IDisposable
 
     EventFile Events =>
         field ??= Own(new EventFile(Path.Combine(DataFolder, EventFile.Name), Settings.Analytics.MaxFileBytes));
+
+    FileNotifications Schedules => field ??= Own(new FileNotifications(DataFolder));
 
     public void Dispose()
     {

@@ -14,4 +14,5 @@ public sealed partial record Settings
     public RemoteSourceSettings Remote { get; init; } = new();
     public AnalyticsSettings Analytics { get; init; } = new();
     public LinkSettings Links { get; init; } = new();
+    public SocialSettings Social { get; init; } = new();
 }
