@@ -13,6 +13,8 @@ public static class BrindlepopGame
     public static void Install()
     {
         LevelData.Reset();
+        FB_Controller.Reset();
+        Alarm.Init();
         mainscript.colorsDict.Clear();
         Backdrops.Register();
         GameScene.RegisterTemplates();

@@ -17,13 +17,30 @@ public static class ServiceRoots
         AdNetworkCallNumsVideo = [new(AdNetworkType.MAIN_ADS, 1), new(AdNetworkType.ENGINE_ADS, 1)],
     };
 
+    static readonly string[] DailyReminders =
+    [
+        "Your daily gift is waiting!",
+        "Your lives are back. Time to pop some bubbles!",
+        "The baby mice still need your help!",
+        "Can you win three stars today?",
+    ];
+
     public static IEnumerable<Node> AppWide() =>
     [
         new Node("PartnerControl").With(new PartnerControl()),
         new Node("KV_Remote").With(new KV_Remote()),
         Facade(),
         new Node("API").With(AdMediation(App.Settings)),
+        new Node("NotificationController").With(new NotificationController { lstNoti = DailyReminders }),
     ];
+
+    public static Node RepeatingReminders()
+    {
+        const float threeDays = 3 * 24 * 60 * 60;
+        var setup = new Node("Notification").Hidden().With(new NotificationSetup());
+        return new Node("KV_Push").Add(setup)
+            .With(new KV_Push { Title = "Brindlepop", timeToLocalPush = threeDays, AndroidLocalPushObj = setup });
+    }
 
     static API AdMediation(Settings settings) => new()
     {

@@ -94,7 +94,7 @@ public sealed partial class MapFace
             yield break;
         }
 
-        var loggedIn = WasLoggedIn;
+        var loggedIn = SocialLogin.WasLoggedIn;
         if (loggedIn)
             ResumeLogin();
         else

@@ -6,31 +6,30 @@ public sealed partial class MapFace
     /// <summary>A friend's marker stands this far from a button on the road's right, and on its left.</summary>
     static readonly Vector2 FriendOnRight = new(-70, 20), FriendOnLeft = new(100, 20);
 
-    /// <summary>The login panel's buttons.</summary>
-    public Node? btn_login, btn_logout;
+    public FB_Controller Social = null!;
 
-    /// <summary>The login panel's two views: the profile picture (its first picture) and the call to log in.</summary>
-    public Node? LoginPicture, LoginPrompt;
+    /// <summary>The login panel's buttons.</summary>
+    public Node btn_login = null!, btn_logout = null!;
+
+    /// <summary>The login panel's two views: the profile picture and the call to log in.</summary>
+    public Node LoginPicture = null!, LoginPrompt = null!;
+
+    public Picture LoginPortrait = null!;
 
     /// <summary>The parent of the friends' markers, and what they are made from.</summary>
     public Node avt_group = null!;
 
     public Template FriendMarker = null!;
 
-    static bool WasLoggedIn => Prefs.GetInt("flagFB") != 0 && Prefs.GetInt("FBlogout") != 1;
-
     public void login_callback(bool login)
     {
-        btn_login?.SetActive(!login);
-        btn_logout?.SetActive(login);
-        // WIRE(FB_Controller): ShowPortrait(LoginPicture, FB_Controller.saveAvatar); then drop the '?' of the four login fields
+        btn_login.SetActive(!login);
+        btn_logout.SetActive(login);
+        LoginPortrait.Sprite = FB_Controller.saveAvatar;
         ShowLoginView(login);
     }
 
-    public void SetAvatar()
-    {
-        // WIRE(FB_Controller): SetDefaultAvatar(FB_Controller.saveAvatar)
-    }
+    public void SetAvatar() => SetDefaultAvatar(FB_Controller.saveAvatar ?? Social.DefaultAvt);
 
     public void SetDefaultAvatar(Sprite avt)
     {
@@ -48,14 +47,23 @@ public sealed partial class MapFace
 
     public void showpopupInvite()
     {
-        // WIRE(FB_Controller): if (FB_Controller.CountInvite > 0) popupcontroller.instance.ShowPage(Pages.Invite);
+        if (FB_Controller.CountInvite > 0)
+            popupcontroller.instance.ShowPage(Pages.Invite);
     }
 
     static void ShowPortrait(Node frame, Sprite portrait) => frame.FindInBranch<Picture>()!.Sprite = portrait;
 
     void ResumeLogin()
     {
-        // WIRE(FB_Controller): with a live login, GetFriendLeaderboard() and login_callback(true); otherwise setInit()
+        if (!SocialLogin.IsLoggedIn)
+        {
+            Social.setInit();
+            return;
+        }
+
+        Social.GetFriendLeaderboard();
+        Social.FetchProfileAndFriends();
+        login_callback(true);
     }
 
     void OfferLogin()
@@ -68,7 +76,7 @@ public sealed partial class MapFace
 
     void ShowLoginView(bool loggedIn)
     {
-        LoginPicture?.SetActive(loggedIn);
-        LoginPrompt?.SetActive(!loggedIn);
+        LoginPicture.SetActive(loggedIn);
+        LoginPrompt.SetActive(!loggedIn);
     }
 }

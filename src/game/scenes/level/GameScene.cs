@@ -68,6 +68,7 @@ public static partial class GameScene
         SharedPages.NoCoin(),
         SharedPages.Help(Pages.LevelHelp),
         .. ShopPages.InLevel(),
+        .. SocialPages.InLevel(pages),
         SharedPages.RewardPopup(),
     ];
 

@@ -27,7 +27,10 @@ public static partial class MapScene
             StatusBar(out map.LifeObj),
             SettingsButton(settings),
             Corner(Anchors.BottomLeft, RailInset,
-                RoundButton("home", Tint.Pink, () => Show(Pages.Home), CornerButtonSize)),
+            [
+                .. SocialPages.MapButtons(CornerButtonSize),
+                RoundButton("home", Tint.Pink, () => Show(Pages.Home), CornerButtonSize),
+            ]),
             Corner(Anchors.BottomRight, -RailInset,
                 RoundButton("list", Tint.Plum, () => Show(Pages.Chapters), CornerButtonSize),
                 RoundButton("locate", Tint.Green, map.jumptomylevel, CornerButtonSize)));
@@ -55,6 +58,7 @@ public static partial class MapScene
         HomePage(map),
         ComingSoonPage(),
         RatePage(map),
+        .. SocialPages.OnMap(map),
     ];
 
     static Node Rail(Vector2 corner, float x, IEnumerable<Node> buttons) =>

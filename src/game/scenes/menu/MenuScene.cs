@@ -34,7 +34,7 @@ public static partial class MenuScene
         canvas.Add(rewards.Root, settings, Help(), RewardPopup());
 
         (menu.LifeObj, menu.sound, menu.music, menu.txtVersion) = (lives, sound, music, version);
-        return [SceneRoots.MainCamera(), canvas, LoadingCanvas()];
+        return [SceneRoots.MainCamera(), canvas, LoadingCanvas(), ServiceRoots.RepeatingReminders()];
     }
 
     /// <summary>The buttons down the right side; there is room for four.</summary>
@@ -42,7 +42,7 @@ public static partial class MenuScene
     [
         ShopPages.ShopButton(),
         ShopPages.CostumesButton(),
-        MenuButton("group", "Group", menu.JoinGroup),
+        SocialPages.FriendsButton(),
         ShopPages.RemoveAdsButton(),
     ];
 
@@ -50,6 +50,7 @@ public static partial class MenuScene
     [
         LiveShop(),
         NoCoin(),
+        .. SocialPages.InMenu(menu),
         .. ShopPages.OutsideLevels(StoreItems.MenuBoostBox),
     ];
 

@@ -19,10 +19,7 @@ public sealed partial class MenuScript
 
     public void Rate() => App.Services.Links.OpenAppPage();
 
-    public void SetAvatar()
-    {
-        // WIRE(FB_Controller): imgAvt?.Sprite = FB_Controller.saveAvatar
-    }
+    public void SetAvatar() => imgAvt?.Sprite = FB_Controller.saveAvatar ?? imgAvt.Sprite;
 
     public void createFriendsAvt(Sprite sprite, int level)
     {

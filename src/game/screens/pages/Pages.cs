@@ -16,6 +16,7 @@ public static partial class Pages
     // On the map.
     public const string MenuPlay = "MenuPlay", Home = "Home", Gift = "Gift", ComingSoon = "ComingSoon";
     public const string Invite = "Invite", LoginFb = "LoginFb", Rate = "Rate", Chapters = "Chapters";
+    public const string Leaderboard = "Leaderboard";
 
     // In several scenes.
     public const string LiveShop = "LiveShop", NoCoin = "NoCoin", GemsShop = "GemsShop", SkinShop = "SkinShop";
