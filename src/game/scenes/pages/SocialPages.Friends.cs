@@ -65,15 +65,19 @@ public static partial class SocialPages
         social.ScoresArrived += board.Show;
         social.PictureArrived += board.ShowPicture;
 
-        var alone = Column(8,
-            Icon("friends", 130),
-            Heading("The podium is all yours!", 48),
-            Body("Invite some friends to race against.", 40)).At(0, -60);
+        var alone = Hint("The podium is all yours!", "Invite some friends to race against.").At(0, -60);
+        var unranked = Hint("No scores yet", "They will be here once you are online.");
+        var own = OwnStanding(board);
         var ranking = PopupBox("Leaderboard", Back,
             Podium(out social.LB_Image),
-            Well(ScrollList(RankWidth, RankListHeight).As(out board.leaderboardGrid).Behind(alone))
-                .With(new Watcher<bool>(() => board.num_entry <= 1, alone.SetActive)),
-            OwnStanding(board),
+            Well(ScrollList(RankWidth, RankListHeight).As(out board.leaderboardGrid).Add(alone, unranked))
+                .With(new Watcher<int>(() => board.num_entry, count =>
+                {
+                    unranked.SetActive(count == 0);
+                    alone.SetActive(count == 1);
+                    own.SetActive(count > 0);
+                })),
+            own,
             Row(
                 Button("Invite", Tint.Green, () => Show(Pages.Invite), "envelope", 380, 128),
                 Button("Share", Tint.Blue, social.shareGame, "share", 380, 128)));
@@ -82,6 +86,8 @@ public static partial class SocialPages
             picture.Sprite = Assets.Sprite(art);
 
         return Panel(Pages.Leaderboard, ranking.As(out board.Logined), invitation.As(out board.notLogin)).With(board);
+
+        static Node Hint(string heading, string text) => Column(8, Icon("friends", 130), Heading(heading, 48), Body(text, 40));
     }
 
     static Node Podium(out Picture[] leaders)
@@ -92,7 +98,8 @@ public static partial class SocialPages
             .Add(Shining(Spacer(190, 190)).At(0, 44), Art("ui/podium").At(0, -106))
             .Add(frames)
             .Add(Icon("crown", 92).At(0, 146).Wiggling())
-            .Add(PodiumPlaces.Select((place, index) => Number($"{index + 1}", 64 - 8 * index, 80).At(place.X, -112 - 15 * index)));
+            .Add(PodiumPlaces.Select((place, index) =>
+                Number($"{index + 1}", 64 - 8 * index, 80).At(place.X, -112 - 15 * index)));
     }
 
     static Node RankRow(Tint? medal)

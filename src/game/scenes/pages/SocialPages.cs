@@ -36,7 +36,7 @@ public static partial class SocialPages
             Layers(
                 LogInButton(social.setInit).With(new FBobj()).As(out social.btn_login),
                 LogOutButton(social).With(new FBObjLogout()).As(out social.btn_logout)),
-            Offer("share", "Tell your friends", "Share", facebookingame.ShareCoins, PrefKeys.ShareRewarded,
+            Offer("envelope", "Tell your friends", "Share", facebookingame.ShareCoins, PrefKeys.ShareRewarded,
                 social.shareGameSpecial, social.shareGame),
             Offer("group", "Join our group", "Join", facebookingame.GroupCoins, PrefKeys.JoinedGroup,
                 social.JoinGroup, menu.JoinGroup, laterVerb: "Visit"));
@@ -89,8 +89,7 @@ public static partial class SocialPages
         Node Title() => Heading(title, 42, 340, lines: 1);
 
         Node Line(Node text, string caption, Tint tint, Action action) =>
-            Row(14, Icon(icon, 104).Colored(icon == "share" ? Palette.Violet : Color.White), text,
-                Button(caption, tint, action, width: 230, height: 104));
+            Row(14, Icon(icon, 104), text, Button(caption, tint, action, width: 230, height: 104));
     }
 
     /// <summary>The reasons to log in. The coins are promised only until they have been paid.</summary>

@@ -46,7 +46,7 @@ public sealed partial class FB_Controller
             // The answer ranks the player by the level that was posted last, which may be long ago.
             var reached = Math.Min(game_controller.current.level_active + 1, LastLevel);
             standings[own] = standings[own] with { Level = Math.Max(myScore, reached) };
-            standings = [.. standings.OrderByDescending(standing => standing.Level)];
+            standings = [.. standings.OrderByDescending(standing => (standing.Level, standing.Id == Network.UserId))];
         }
 
         foreach (var (place, standing) in standings.Index())
