@@ -217,7 +217,8 @@ public sealed class SocialTests
     [InlineData("<html>", "")]
     public void Graph_answers_are_read_as_far_as_they_make_sense(string answer, string expected)
     {
-        var entries = Util.DeserializeScores(answer).Select(entry => $"{entry.Text("user", "id")}:{entry.Number("score")}");
+        var entries = Util.DeserializeScores(answer)
+            .Select(entry => $"{entry.Text("user", "id")}:{entry.Number("score")}");
         Assert.Equal(expected, string.Join(' ', entries));
     }
 
@@ -237,10 +238,11 @@ public sealed class SocialTests
     /// <summary>The menu of a player who has passed four levels and has taken today's gift.</summary>
     static HeadlessHost Start(SocialSettings? social = null, bool online = true)
     {
+        var links = new LinkSettings { GroupPage = "https://group.example" };
         var options = new HeadlessOptions
         {
             Prefs = PrefsData.Empty(),
-            Settings = new() { Social = social ?? new(), Online = online, Links = new() { GroupPage = "https://group.example" } },
+            Settings = new() { Social = social ?? new(), Online = online, Links = links },
         };
         options.Prefs.Ints["PrevDay"] = options.StartDate.DayOfYear;
         for (var level = 1; level <= 4; level++)

@@ -65,8 +65,8 @@ public static partial class SocialPages
         social.ScoresArrived += board.Show;
         social.PictureArrived += board.ShowPicture;
 
-        var alone = Hint("The podium is all yours!", "Invite some friends to race against.").At(0, -60);
-        var unranked = Hint("No scores yet", "They will be here once you are online.");
+        var alone = Hint("The podium is all yours!", "Invite friends to race you.").At(0, -60);
+        var unranked = Hint("No scores yet", "Go online to see them.");
         var own = OwnStanding(board);
         var ranking = PopupBox("Leaderboard", Back,
             Podium(out social.LB_Image),
@@ -81,13 +81,15 @@ public static partial class SocialPages
             Row(
                 Button("Invite", Tint.Green, () => Show(Pages.Invite), "envelope", 380, 128),
                 Button("Share", Tint.Blue, social.shareGame, "share", 380, 128)));
-        var invitation = PopupBox("Leaderboard", Back, Podium(out var leaders), LoginPitch(), LogInButton(board.LoginFB));
+        var invitation = PopupBox("Leaderboard", Back,
+            Podium(out var leaders), LoginPitch(), LogInButton(board.LoginFB));
         foreach (var (picture, art) in leaders.Zip([DefaultPortrait, "avatars/pink-cat", "avatars/puppy"]))
             picture.Sprite = Assets.Sprite(art);
 
         return Panel(Pages.Leaderboard, ranking.As(out board.Logined), invitation.As(out board.notLogin)).With(board);
 
-        static Node Hint(string heading, string text) => Column(8, Icon("friends", 130), Heading(heading, 48), Body(text, 40));
+        static Node Hint(string heading, string text) =>
+            Column(8, Icon("friends", 130), Heading(heading, 48), Body(text, 40));
     }
 
     static Node Podium(out Picture[] leaders)

@@ -110,7 +110,8 @@ public static partial class SocialPages
 
     static Node LogInButton(Action logIn) => Button("Log in", Tint.Green, logIn, "friends", 480);
 
-    static Node LogOutButton(SocialLogin social) => Button("Log out", Tint.Plum, social.Logout, width: 380, height: 120);
+    static Node LogOutButton(SocialLogin social) =>
+        Button("Log out", Tint.Plum, social.Logout, width: 380, height: 120);
 
     static Node LoginBadge()
     {

@@ -24,7 +24,7 @@ public static class AlarmManager
 
     public static void RegisterDailyAlarm()
     {
-        string[] texts = [.. Ornaments.Zip(NotificationController.Ins.lstNoti, (mark, text) => $"{mark} {text} {mark}")];
+        var texts = Ornaments.Zip(NotificationController.Ins.lstNoti, (mark, text) => $"{mark} {text} {mark}").ToList();
         for (var day = 0; day <= LastDay; day++)
             Alarm.Register(NameOf(day), Title, Rand.Pick(texts), GetFireTickAfterDays(day), isSoundEnabled: false);
     }

@@ -32,7 +32,8 @@ public sealed class KV_Push : Component
     protected override void OnStart()
     {
         ScheduleLocalNoti_Repeat(0, Title, "🐼 Longer you not join Quorrel! 🐼", timeToLocalPush, Repetitions);
-        ScheduleLocalNoti_hourInDay(1, Title, "🐼 Rescue baby mouses from the Black Cat! PLAY NOW!! 🐼", EveningHour);
+        ScheduleLocalNoti_hourInDay(
+            1, Title, "🐼 Rescue baby mouses from the Black Cat! PLAY NOW!! 🐼", EveningHour);
     }
 
     void Schedule(RepeatingNotification notification)

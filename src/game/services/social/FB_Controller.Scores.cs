@@ -76,7 +76,7 @@ public sealed partial class FB_Controller
             RestoreProgress();
     }
 
-    // Only for a device that is behind: the keys begin at 0, so replaying an old level would else pass one for free.
+    // Only for a device that is behind: the keys begin at 0, so on any other this would pass a level for free.
     void RestoreProgress()
     {
         for (var i = 0; i <= myScore - 2; i++)

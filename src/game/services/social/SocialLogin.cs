@@ -1,6 +1,6 @@
 namespace Brindlepop.Game.Services;
 
-/// <summary>The login sequence and the link share, which the map's and the menu's social objects have in common.</summary>
+/// <summary>The login sequence and the link share, which all the scenes' social objects have in common.</summary>
 public abstract class SocialLogin : Component
 {
     public const int LoginCoins = 400;

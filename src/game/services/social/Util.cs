@@ -1,6 +1,6 @@
 namespace Brindlepop.Game.Services;
 
-/// <summary>Helpers for the social network's paths and answers, and for drawing over the screen while debugging.</summary>
+/// <summary>Helpers for the social network's paths and answers, and for drawing over the screen.</summary>
 public static class Util
 {
     public static string GetPictureURL(string id, int? width = null, int? height = null, string? type = null)
@@ -19,7 +19,8 @@ public static class Util
     }
 
     public static Dictionary<string, string> DeserializeJSONProfile(string text) =>
-        GraphEntry.Parse(text).Where(pair => pair.Value is string).ToDictionary(pair => pair.Key, pair => $"{pair.Value}");
+        GraphEntry.Parse(text).Where(pair => pair.Value is string)
+            .ToDictionary(pair => pair.Key, pair => $"{pair.Value}");
 
     /// <summary>The entries of an answer that is a list: of scores, or of invitable friends.</summary>
     public static List<GraphEntry> DeserializeScores(string text) => GraphEntry.ParseList(text);
@@ -31,8 +32,9 @@ public static class Util
         DrawOnce(x, y, texture.Size * scale, new Picture(texture));
 
     /// <summary>Draws a text for this frame only, in the size, colour and alignment of another label.</summary>
-    public static void DrawSimpleText(float x, float y, Label style, string text) => DrawOnce(
-        x, y, new(Screen.Width, Screen.Height), new Label(text, style.FontSize) { Color = style.Color, Align = style.Align });
+    public static void DrawSimpleText(float x, float y, Label style, string text) =>
+        DrawOnce(x, y, new(Screen.Width, Screen.Height),
+            new Label(text, style.FontSize) { Color = style.Color, Align = style.Align });
 
     static void DrawOnce(float x, float y, Vector2 size, Graphic graphic)
     {

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Brindlepop.Platform.Services;
 
-/// <summary>A bounded list in a JSON file, read and written off the main thread. A damaged file counts as empty.</summary>
+/// <summary>A bounded list in a JSON file, read and written off the main thread. A damaged one is empty.</summary>
 sealed class ScheduleFile<T>(string path) : IDisposable where T : class
 {
     const int MaxEntries = 128, MaxFileBytes = 1 << 20;

@@ -41,7 +41,7 @@ public sealed record Invitation(string Title, string Message, IReadOnlyList<stri
 /// <summary>A link as it appears to the player's friends.</summary>
 public sealed record SharedLink(string Address, string Title, string Description, string PictureAddress);
 
-/// <summary>The network's answer: its text or its picture, unless the request failed or the player cancelled it.</summary>
+/// <summary>The network's answer: its text or its picture, unless the request failed or was cancelled.</summary>
 public sealed record SocialResult(string RawText = "")
 {
     public Sprite? Picture { get; init; }

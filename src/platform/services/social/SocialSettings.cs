@@ -18,6 +18,6 @@ public sealed record SocialProfile
     /// <summary>The level reached. A friend at 0 does not play yet, and can be invited.</summary>
     public int Level { get; init; }
 
-    /// <summary>A web address, or a file whose path counts from the data folder. Empty gives a drawn portrait.</summary>
+    /// <summary>A web address, or a path that counts from the data folder. Empty gives a drawn portrait.</summary>
     public string Picture { get; init; } = "";
 }

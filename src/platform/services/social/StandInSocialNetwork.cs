@@ -47,7 +47,8 @@ public sealed partial class StandInSocialNetwork(SocialSettings settings, string
     {
         var count = invitation.Recipients.Count;
         var question = $"\"{invitation.Message}\"\nSend this to {count} {(count == 1 ? "friend" : "friends")}?";
-        Ask(Obstacle ?? (count == 0 ? "No friend is chosen." : null), invitation.Title, question, AcceptInvitation, done);
+        var obstacle = Obstacle ?? (count == 0 ? "No friend is chosen." : null);
+        Ask(obstacle, invitation.Title, question, AcceptInvitation, done);
     }
 
     public void Share(SharedLink link, Action<SocialResult> done) =>
