@@ -1,0 +1,71 @@
+using System.Buffers.Binary;
+
+namespace Brindlepop.Packets;
+
+/// <summary>Puts one frame together from the pieces in which a connection delivers it.</summary>
+public sealed class PacketInfo(Stream socket)
+{
+    /// <summary>The length field and the class id.</summary>
+    public const int HEADER_SIZE = 5;
+
+    public const int LongestFrame = 1 << 20;
+
+    int headerBytes;
+
+    /// <summary>The part of the frame that is being read.</summary>
+    public enum STATE
+    {
+        header,
+        packet,
+    }
+
+    public Stream socket { get; } = socket;
+    public byte[] headerBuffer { get; } = new byte[HEADER_SIZE];
+
+    /// <summary>The whole frame, header included.</summary>
+    public byte[] packetBuffer { get; private set; } = [];
+
+    public int packetLength { get; private set; }
+    public byte classId { get; private set; }
+    public STATE state { get; private set; }
+    public int bytesLeft { get; private set; }
+
+    /// <summary>Where the next receive goes. It never reaches into the following frame.</summary>
+    public Memory<byte> Missing =>
+        state == STATE.header ? headerBuffer.AsMemory(headerBytes) : packetBuffer.AsMemory(packetLength - bytesLeft);
+
+    /// <summary>The connection's next frame, or null once the peer has closed it.</summary>
+    public static async Task<byte[]?> ReadFrame(Stream socket, CancellationToken cancel = default)
+    {
+        var info = new PacketInfo(socket);
+        while (await socket.ReadAsync(info.Missing, cancel) is > 0 and var count)
+        {
+            if (info.Received(count))
+                return info.packetBuffer;
+        }
+
+        return null;
+    }
+
+    /// <summary>Counts bytes that have arrived in <see cref="Missing"/>; true when they complete the frame.</summary>
+    /// <exception cref="InvalidDataException">The header gives a length that no frame may have.</exception>
+    public bool Received(int count)
+    {
+        if (state == STATE.packet)
+            bytesLeft -= count;
+        else if ((headerBytes += count) == HEADER_SIZE)
+            readHeader();
+        return state == STATE.packet && bytesLeft == 0;
+    }
+
+    public void readHeader()
+    {
+        (packetLength, classId) = (BinaryPrimitives.ReadInt32BigEndian(headerBuffer), headerBuffer[^1]);
+        if (packetLength is < HEADER_SIZE or > LongestFrame)
+            throw new InvalidDataException($"A frame cannot be {packetLength} bytes long.");
+
+        packetBuffer = new byte[packetLength];
+        headerBuffer.CopyTo(packetBuffer, 0);
+        (bytesLeft, state) = (packetLength - HEADER_SIZE, STATE.packet);
+    }
+}
