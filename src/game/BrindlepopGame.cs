@@ -22,6 +22,7 @@ public static class BrindlepopGame
         Register(SceneNames.Menu, MenuScene.Build);
         Register(SceneNames.Map, MapScene.Build);
         Register(SceneNames.Game, GameScene.Build);
+        Register(SceneNames.Duel, DuelScene.Build);
     }
 
     static void Register(string name, Func<IEnumerable<Node>> build) =>

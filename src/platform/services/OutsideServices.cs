@@ -12,6 +12,8 @@ public sealed partial class OutsideServices(EngineSetup setup) : IDisposable
 
     public IDownloader Web { get => field ??= Own(new HttpDownloader()); set; }
 
+    public ISockets Sockets { get => field ??= new SystemSockets(); set; }
+
     public ILinks Links { get => field ??= new BrowserLinks(setup.Shell, Settings.Links, Settings.AppId); set; }
 
     public IShareSheet ShareSheet { get => field ??= new ClipboardShareSheet(setup.Shell); set; }

@@ -15,4 +15,5 @@ public sealed partial record Settings
     public AnalyticsSettings Analytics { get; init; } = new();
     public LinkSettings Links { get; init; } = new();
     public SocialSettings Social { get; init; } = new();
+    public DuelSettings Duel { get; init; } = new();
 }
