@@ -4,7 +4,7 @@ namespace Brindlepop.Game.Bubbles;
 public sealed partial class ball
 {
     /// <summary>World units a second.</summary>
-    const float StraightSpeed = 20, BouncedSpeed = 16;
+    public const float StraightSpeed = 20, BouncedSpeed = 16;
 
     const float SideLegSeconds = 0.25f;
 

@@ -9,7 +9,7 @@ public sealed class AimDots(Node owner, Template dot, int dotsPerString, float s
     (Vector2 Start, Vector2 Bounce, Vector2 End, int DotsAfterBounce, Color Color)? laid;
     Color col = Color.Clear;
 
-    public static Color ColorOf(ball bubble) => Tags.ColorOf(bubble.Tag) switch
+    public static Color ColorOf(string tag) => Tags.ColorOf(tag) switch
     {
         BallColor.red => new(255, 37, 24, 200),
         BallColor.green => new(1, 167, 18, 200),
@@ -24,7 +24,7 @@ public sealed class AimDots(Node owner, Template dot, int dotsPerString, float s
     public void Lay(Vector2[] waypoints, int dotsAfterBounce)
     {
         if (mainscript.Instance.boxCatapult.Busy is { } loaded)
-            col = ColorOf(loaded);
+            col = ColorOf(loaded.Tag);
         var wanted = (waypoints[0], waypoints[1], waypoints[2], dotsAfterBounce, col);
         if (laid == wanted)
             return;

@@ -6,9 +6,6 @@ public sealed partial class ball_multi
     /// <summary>The radius of the first search for a cell. A shot stops this far short of what it hits.</summary>
     public const float Reach = 0.1f;
 
-    /// <summary>World units a second, as for a level's shot.</summary>
-    const float StraightSpeed = 20, BouncedSpeed = 16;
-
     const float WidestSearch = 32, StoppedRadius = 1, SettleSeconds = 0.12f;
     const float EdgeWidth = 100, EdgeShift = 17.5f;
 
@@ -64,7 +61,7 @@ public sealed partial class ball_multi
 
     void Launch()
     {
-        (heading, speed, boardHeight) = ((target - Node.Position).Direction(), StraightSpeed, Balls_parent.Position.Y);
+        (heading, speed, boardHeight) = ((target - Node.Position).Direction(), ball.StraightSpeed, Balls_parent.Position.Y);
         SoundBase.Play(Rand.Pick(SoundBase.Instance.pushBall));
     }
 
@@ -91,7 +88,7 @@ public sealed partial class ball_multi
             }
 
             heading = Vector2.Reflect(heading, hit.Normal);
-            (Node.Position, speed, way) = (hit.Point, BouncedSpeed, way - hit.Distance);
+            (Node.Position, speed, way) = (hit.Point, ball.BouncedSpeed, way - hit.Distance);
             SoundBase.Play(s => s.hit_wall);
         }
     }

@@ -47,7 +47,7 @@ public sealed class server_controller : Component
     {
         Id = DuelMessage.UserDataId,
         Coin = Prefs.GetInt(PrefKeys.Coins),
-        Iap = Prefs.GetInt("Total_IAP"),
+        Iap = Prefs.GetInt(PrefKeys.Purchases),
     });
 
     public void JoinGame() => client.sendService(DuelMessage.JoinRequest);

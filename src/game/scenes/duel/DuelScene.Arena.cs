@@ -7,7 +7,7 @@ namespace Brindlepop.Game.Scenes;
 // The game view. It is laid out in world units, with widgets and the boards' insides scaled to them.
 public static partial class DuelScene
 {
-    const int LastRow = 32, PooledPops = 16;
+    const int LastRow = 44, PooledPops = 16;
 
     /// <summary>World units per unit of the arena's art.</summary>
     const float ArtScale = 0.006f;
@@ -44,12 +44,12 @@ public static partial class DuelScene
 
         return new Node("MainGame").Add(
             Miniature(builder),
-            InWorld(Fighter(RivalCat).Scaled(-0.85f, 0.85f).As(out match.Rival), MiniatureX, 1.02f),
+            InWorld(Fighter(RivalCat).Scaled(-0.85f, 0.85f).As(out match.Rival), MiniatureX, 0.72f),
             Field(scale: 1, x: 0),
             AimHint(match),
             BottomLine(match).As(out builder.GameOverBorder),
             Launcher(out var catapult),
-            InWorld(Fighter(OwnCat).As(out match.Character), 1.3f, -5.42f),
+            InWorld(Fighter(OwnCat).Scaled(0.82f).As(out match.Character), 1.28f, -5.05f),
             Window(scale: 1, x: 0, overhang: 4).Add(
                 OwnBoard(match, builder),
                 Wall(-1),
@@ -98,7 +98,7 @@ public static partial class DuelScene
     {
         var plate = Strip($"ui/button-{color}", 250, 92).Add(Number(player, 52, 200).At(0, 5));
         var frame = AroundBoard("duel/frame", scale, x, margin: new(64, 96));
-        return frame.Add(plate.Scaled(MathF.Sqrt(scale)).At(scale < 1 ? Anchors.Bottom : Anchors.Top, 0, scale < 1 ? -34 : -22));
+        return frame.Add(scale < 1 ? plate.Scaled(0.85f).At(Anchors.Bottom, 0, 0) : plate.At(Anchors.Top, 0, -4));
     }
 
     /// <summary>Sliced art over a board and the row below its bottom line, with a margin in units of the art.</summary>
@@ -120,7 +120,7 @@ public static partial class DuelScene
         return new Node("GameOverBorder").At(0, BottomLineY).OnLayer(TriggerLayer)
             .With(new BoxCollider(BoardWidth, depth) { Offset = new(0, -depth / 2), IsTrigger = true, SeeksContacts = true })
             .With(new GameStatus(), new Watcher<bool>(() => match.PreOver, alarm.SetActive))
-            .Add(alarm.Blinking(0.6f).DrawnAt(1), InWorld(Art("duel/bottom-line", BoardWidth / ArtScale), 0, 0));
+            .Add(alarm.Blinking(0.6f), InWorld(Art("duel/bottom-line", BoardWidth / ArtScale), 0, 0));
     }
 
     /// <summary>A wall stands just outside the outer cells' centres, so that a shot turns as its rim meets the frame.</summary>
@@ -153,12 +153,12 @@ public static partial class DuelScene
 
         // The second slot only keeps hold of a bubble that it takes from within half a unit.
         return new Node("Launcher").Add(
-            InWorld(Art("duel/rack"), -1.2f, -4.72f),
+            InWorld(Art("duel/rack"), -1.2f, -4.6f),
             InWorld(Art("hud/launcher-stand").Scaled(artScale).Add(Icon("duel", 110)), 0, Catapult.Y - 160 * artScale * ArtScale),
             InWorld(Art("hud/launcher-cup").Scaled(artScale), 0, Catapult.Y),
             new Node(Square.Catapult).At(Catapult).With(catapult),
-            new Node(Square.Second).At(-0.96f, -4.48f).With(second),
-            new Node(Square.First).At(-1.44f, -4.48f).With(first));
+            new Node(Square.Second).At(-0.96f, -4.52f).With(second),
+            new Node(Square.First).At(-1.44f, -4.52f).With(first));
     }
 
     static Node Countdown()
@@ -191,13 +191,14 @@ public static partial class DuelScene
             .With(new BoxCollider(CreateMap.sizeX - inset, CreateMap.sizeY - inset), new box_multi());
     }
 
-    /// <summary>The boxes of a board's bubbles fit like bricks, so that no line slips between two of them.</summary>
+    /// <summary>The boxes of a board's bubbles fit like bricks and overlap a hair, so that no line slips between two of them.</summary>
     static Node Bubble() => new Node(BubblePrefix).OnLayer(PhysicsLayers.Ball)
         .Add(EnemyBubble().Named("Image").As(out Picture image))
-        .With(new BoxCollider(CreateMap.sizeX, CreateMap.sizeY), new CircleCollider(CreateMap.sizeY / 4), new ball_multi(image));
+        .With(new BoxCollider(CreateMap.sizeX + 0.1f, CreateMap.sizeY + 0.1f))
+        .With(new CircleCollider(CreateMap.sizeY / 4), new ball_multi(image));
 
     static Node EnemyBubble() => new Node("ball_enemy").Sized(BubbleSide, BubbleSide).With(new Picture());
 
-    static Node Dot() => Art("hud/aim-dot-outline", 0.15f).Add(Art("hud/aim-dot", 0.15f).As(out var face))
+    static Node Dot() => Art("hud/aim-dot-outline", 0.2f).Add(Art("hud/aim-dot", 0.2f).As(out var face))
         .With(new line_point(face.Get<Picture>()));
 }

@@ -7,6 +7,7 @@ namespace Brindlepop.Game.Scenes;
 public static partial class DuelScene
 {
     const string OwnCat = "cat-blue", RivalCat = "cat-pink", PlainSkin = "skin_0";
+    const float CardWidth = 740;
 
     public static IEnumerable<Node> Build()
     {
@@ -35,16 +36,16 @@ public static partial class DuelScene
 
     static Node Backdrop()
     {
-        var scenery = Art("scenery/sky-castle");
+        var scenery = Art("scenery/beach");
         var cover = new Vector2(Screen.Aspect * Canvas.ReferenceHeight, Screen.Tallness * Canvas.ReferenceWidth) / scenery.Size;
         return scenery.Scaled(MathF.Max(1, MathF.Max(cover.X, cover.Y)));
     }
 
     static Node Lobby(multi_controller match, DuelLobby lobby) => new Node("Menu").Filling().Add(
-        Ribbon("Duel", 640).At(0, 760).SlidingIn(0, 400),
-        Shining(Icon("duel", 300).Pulsing()).At(0, 400),
-        Cat(OwnCat, "wave").Scaled(-1.25f, 1.25f).At(-290, -10).SlidingIn(-500, 0),
-        Cat(RivalCat, "idle").Scaled(1.25f).At(290, -10).SlidingIn(500, 0),
+        Ribbon("Duel", 640).At(0, 720).SlidingIn(0, 400),
+        Shining(Icon("duel", 320).Pulsing()).At(0, 380),
+        Cat(OwnCat, "wave").Scaled(-1.25f, 1.25f).At(-250, -196).SlidingIn(-500, 0),
+        Cat(RivalCat, "idle").Scaled(1.25f).At(250, -196).SlidingIn(500, 0),
         LobbyCard("Online",
             Body("Two players, one board. Clear yours first, or hold out longer as it sinks!", 48, CardWidth),
             Button("Play", Tint.Green, match.PlayMulti, "play", 480, 170).Pulsing(0.04f)).As(out lobby.Online)
@@ -60,10 +61,8 @@ public static partial class DuelScene
                 Button("Menu", Tint.Pink, DuelLobby.GoToMenu, "home", 340, 124),
                 Button("Retry", Tint.Green, lobby.Retry, "replay", 340, 124))).As(out lobby.Offline));
 
-    const float CardWidth = 740;
-
     static Node LobbyCard(string name, params Node[] content) =>
-        Art("ui/panel", 900, 580).Named(name).Add(Column(36, content).At(0, 10)).At(0, -400).Hidden().PoppingIn();
+        Art("ui/panel", 900, 580).Named(name).Add(Column(36, content).At(0, 10)).At(0, -480).Hidden().PoppingIn();
 
     /// <summary>The sign of waiting: bubbles that hop in turn.</summary>
     static Node BouncingBubbles(float size)
@@ -97,7 +96,7 @@ public static partial class DuelScene
         const float width = 560;
         var outcome = Layers(
             Outcome("You win!", "The crown is yours.", Shining(Standing(Cat(OwnCat, char_action.Celeb_loop))))
-                .Add(Icon("trophy", 170).At(250, -70).Wiggling(), Icon("crown", 150).At(-250, -70).Wiggling())
+                .Add(Icon("trophy", 170).At(280, -90).Wiggling(), Icon("crown", 150).At(-280, -90).Wiggling())
                 .As(out match.WinView),
             Outcome("You lose", "Your rival won this one.", Standing(Cat(OwnCat, char_action.Lose_loop)))
                 .As(out match.LossView));
@@ -112,7 +111,7 @@ public static partial class DuelScene
         static Node Outcome(string title, string line, Node picture) =>
             Column(10, GoldText(title, 110).DrawnAt(DrawOrders.Overlays + 1), picture, Body(line, 46));
 
-        static Node Standing(Node cat) => Spacer(400, 400).Add(cat.Scaled(1.1f).At(0, -185));
+        static Node Standing(Node cat) => Spacer(400, 440).Add(cat.At(0, -200));
 
         static Node Awaiting(string text) => Column(22, Heading(text, 46), BouncingBubbles(46));
     }

@@ -1,0 +1,150 @@
+using System.Net;
+using Brindlepop.Playtest;
+using CsCheck;
+
+namespace Brindlepop.DuelServer.Tests;
+
+public sealed class ServerTests : IAsyncLifetime
+{
+    static readonly DuelMessage replay = new() { Evt = "replay" }, leave = new() { Evt = "autoExit" };
+
+    readonly Server server = new(new IPEndPoint(IPAddress.Loopback, 0));
+    readonly CancellationTokenSource patience = new(TimeSpan.FromSeconds(60));
+
+    public Task InitializeAsync() => Task.CompletedTask;
+
+    // An exception inside the server fails the test here.
+    public Task DisposeAsync() => server.DisposeAsync().AsTask();
+
+    [Fact]
+    public async Task Nothing_but_a_login_is_heeded_before_one()
+    {
+        using var early = await Connect();
+        await early.Send(DuelMessage.JoinRequest);
+        await early.Send(leave);
+        await early.Send(new TextPacket(DuelPackets.LoginRequest, "not a message"));
+        Assert.Equal(new FlagPacket(DuelPackets.LoginResponse, false), await early.Receive());
+        await early.Send(new NumberPacket(DuelPackets.Ping, 1));
+        await early.LogIn();
+
+        await Pair();
+
+        await AssertQuiet(early);
+    }
+
+    [Fact]
+    public async Task A_match_relays_boards_is_decided_once_and_replays_when_both_ask()
+    {
+        var (a, b) = await Pair();
+        var board = new TextPacket(DuelPackets.GameTransport, """{ "posi": 1.50, "evt": "rmap", "extra": [] }""");
+        await a.Send(replay);
+        await a.Send(board);
+        Assert.Equal(board, await b.Receive());
+
+        await a.Send(End(won: false));
+        Assert.False((await a.Expect("endgame")).Status);
+        await b.Send(End(won: false));
+        Assert.True((await b.Expect("endgame")).Status);
+
+        await b.Send(replay);
+        await AssertQuiet(b);
+        await a.Send(replay);
+        Assert.Equal(await a.Expect("start"), await b.Expect("start"));
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public async Task Leaving_loses_a_running_match_and_frees_the_opponent_after_one(bool duringMatch, bool politely)
+    {
+        var (leaver, other) = await Pair();
+        if (!duringMatch)
+        {
+            await leaver.Send(End(won: true));
+            await Task.WhenAll(leaver.Expect("endgame"), other.Expect("endgame"));
+        }
+
+        if (politely)
+        {
+            await leaver.Send(leave);
+            await leaver.Expect("exit");
+        }
+        else
+        {
+            leaver.Dispose();
+        }
+
+        if (duringMatch)
+        {
+            Assert.True((await other.Expect("endgame")).Status);
+            await other.Send(replay);
+        }
+
+        await other.Expect("exit");
+    }
+
+    [Fact]
+    public async Task A_player_is_not_paired_with_themselves_nor_after_giving_up_the_search()
+    {
+        using var lone = await Join();
+        await lone.Send(DuelMessage.JoinRequest);
+        await lone.Send(leave);
+        await lone.Expect("exit");
+
+        await Pair();
+
+        await AssertQuiet(lone);
+    }
+
+    [Fact]
+    public async Task Generated_streams_harm_only_their_own_connections()
+    {
+        var (a, b) = await Pair();
+
+        await WireNoise.Streams.SampleAsync(async (bytes, chunk) =>
+        {
+            using var vandal = await Connect();
+            await vandal.LogIn();
+            var failure = await Record.ExceptionAsync(async () =>
+            {
+                foreach (var piece in bytes.Chunk(chunk))
+                    await vandal.Send(piece);
+            });
+            Assert.True(failure is null or IOException, $"{failure}");
+        }, iter: 500, threads: 4);
+
+        await a.Send(End(won: true));
+        Assert.False((await b.Expect("endgame")).Status);
+        using var newcomer = await Connect();
+        await newcomer.LogIn();
+    }
+
+    static DuelMessage End(bool won) => new() { Evt = "endgame", Status = won };
+
+    /// <summary>The echo of a ping comes behind anything else that the server had for the client.</summary>
+    static async Task AssertQuiet(WireClient client)
+    {
+        var ping = new NumberPacket(DuelPackets.Ping, 77);
+        await client.Send(ping);
+        Assert.Equal(ping, await client.Receive());
+    }
+
+    Task<WireClient> Connect() => WireClient.Connect(server.Address, patience.Token);
+
+    async Task<WireClient> Join()
+    {
+        var client = await Connect();
+        await client.LogIn();
+        await client.Send(DuelMessage.JoinRequest);
+        return client;
+    }
+
+    async Task<(WireClient, WireClient)> Pair()
+    {
+        var (a, b) = (await Join(), await Join());
+        Assert.Equal(await a.ExpectMatch(), await b.ExpectMatch());
+        return (a, b);
+    }
+}

@@ -1,0 +1,80 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Net;
+using Brindlepop.DuelServer;
+using Brindlepop.Packets;
+
+namespace Brindlepop.Playtest;
+
+/// <summary>The benchmark of the duel server: many matches at once on loopback, with every board accounted for.</summary>
+public static class DuelLoad
+{
+    const int MostMatches = 2000, MostBoards = 1000;
+
+    static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(60);
+
+    public static Command Command()
+    {
+        var matches = Verb.Option("--matches", $"Matches at once, up to {MostMatches}", 200);
+        var boards = Verb.Option("--boards", $"Boards that each player sends, up to {MostBoards}", 100);
+        return Verb.Create("duel-load", "Runs many duels at once on a server of its own", given => Run(
+            Math.Clamp(given.GetValue(matches), 1, MostMatches),
+            Math.Clamp(given.GetValue(boards), 1, MostBoards),
+            given.GetValue(Verb.Seed)).GetAwaiter().GetResult(), matches, boards);
+    }
+
+    static async Task<Verdict> Run(int matches, int boards, int seed)
+    {
+        using var limit = new CancellationTokenSource(TimeLimit);
+        await using var server = new Server(new IPEndPoint(IPAddress.Loopback, 0), seed: seed);
+        try
+        {
+            var players = await Task.WhenAll(Enumerable.Range(0, 2 * matches).Select(_ => Seat(server.Address, limit.Token)));
+            var tables = players.GroupBy(player => player.Table).Count(table => table.Count() == 2);
+            Console.WriteLine($"{tables} matches have started.");
+
+            var start = Stopwatch.GetTimestamp();
+            var rounds = await Task.WhenAll(players.Select(player => Exchange(player.Client, player.Map, boards)));
+            var elapsed = Stopwatch.GetElapsedTime(start);
+            Array.ForEach(players, player => player.Client.Dispose());
+
+            List<double> delays = [.. rounds.SelectMany(round => round).Order()];
+            var sent = players.Length * boards;
+            return new Verdict(
+                tables == matches && delays.Count == sent,
+                $"{tables} matches at once, {delays.Count} of {sent} boards delivered in {elapsed.TotalSeconds:F2} s, "
+                + $"99 % within {delays.ElementAtOrDefault(delays.Count * 99 / 100):F1} ms");
+        }
+        catch (Exception exception) when (PacketSerializer.IsWireError(exception) || exception is System.Net.Sockets.SocketException)
+        {
+            return new Verdict(false, exception.Message);
+        }
+    }
+
+    static async Task<(WireClient Client, int Table, string Map)> Seat(IPEndPoint server, CancellationToken cancel)
+    {
+        var client = await WireClient.Connect(server, cancel);
+        await client.LogIn();
+        await client.Send(DuelMessage.JoinRequest);
+        var (table, map) = await client.ExpectMatch();
+        return (client, table, map);
+    }
+
+    /// <summary>
+    /// Trades boards in step with the opponent, and returns the wait in milliseconds for each that came intact. Both
+    /// send the same ones, which no other table has.
+    /// </summary>
+    static async Task<List<double>> Exchange(WireClient client, string map, int boards)
+    {
+        List<double> delays = [];
+        for (var shot = 0; shot < boards; shot++)
+        {
+            var (board, start) = (new DuelMessage { Evt = DuelMessage.Board, Data = map, Posi = shot }, Stopwatch.GetTimestamp());
+            await client.Send(board);
+            if (await client.Expect(DuelMessage.Board) == board)
+                delays.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        return delays;
+    }
+}
