@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Brindlepop.Packets;
 
-/// <summary>A duel board as text: a line of numbers for each row, 0 for an empty cell and 1 to 6 for a colour.</summary>
+/// <summary>
+/// A duel board as text: a line of numbers for each row, 0 for an empty cell and 1 to 6 for a colour.
+/// </summary>
 public static class MapText
 {
     public const int Columns = 8, Colors = 6;
@@ -17,7 +19,8 @@ public static class MapText
         var text = new StringBuilder();
         for (var row = 0; row < rows; row++)
         {
-            int[] cells = [.. Enumerable.Range(0, columns).Select(at => HasCell(row, at, columns) ? colorAt(row, at) : 0)];
+            var cells = Enumerable.Range(0, columns)
+                .Select(column => HasCell(row, column, columns) ? colorAt(row, column) : 0).ToList();
             text.AppendJoin(' ', cells).Append(row < rows - 1 ? "\r\n" : "");
             if (cells.All(color => color == 0))
                 break;
@@ -30,7 +33,8 @@ public static class MapText
     public static List<int>? Read(string text, int mostRows, int columns)
     {
         List<int> cells = [];
-        foreach (var token in text.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        var tokens = text.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        foreach (var token in tokens)
         {
             if (!int.TryParse(token, CultureInfo.InvariantCulture, out var color) || color is < 0 or > Colors)
                 return null;

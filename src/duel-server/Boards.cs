@@ -3,10 +3,14 @@ namespace Brindlepop.DuelServer;
 /// <summary>Makes the board that both players of a match start from.</summary>
 static class Boards
 {
-    /// <summary>The descent ends when the top row shows; a player must clear a third of these to last until then.</summary>
+    /// <summary>
+    /// The descent ends when the top row shows; a player must clear a third of these to last until then.
+    /// </summary>
     const int Rows = 30;
 
-    /// <summary>How often a bubble copies a neighbour. Patches of one colour are what makes a board clearable.</summary>
+    /// <summary>
+    /// How often a bubble copies a neighbour. Patches of one colour are what makes a board clearable.
+    /// </summary>
     const double Patchiness = 0.7;
 
     public static string Deal(Random random)

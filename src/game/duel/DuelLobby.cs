@@ -1,6 +1,8 @@
 namespace Brindlepop.Game.Duel;
 
-/// <summary>What the lobby offers, which follows the connection, and the way back from every screen of the duel.</summary>
+/// <summary>
+/// What the lobby offers, which follows the connection, and the way back from every screen of the duel.
+/// </summary>
 public sealed class DuelLobby(multi_controller match) : Component
 {
     public const string NoServer = "No duel server answers.", ConnectionLost = "The connection was lost.";

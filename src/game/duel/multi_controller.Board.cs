@@ -50,7 +50,8 @@ public sealed partial class multi_controller
     /// </summary>
     public void StockNextBall()
     {
-        if (StackNextBall.Count == 0 && Standing.Select(bubble => bubble.mainColor).Distinct().ToList() is [_, ..] colors)
+        var colors = Standing.Select(bubble => bubble.mainColor).Distinct().ToList();
+        if (StackNextBall.Count == 0 && colors.Count > 0)
             StackNextBall.Enqueue(Rand.Pick(colors));
     }
 

@@ -12,7 +12,8 @@ public class DuelConnectionTests
     public async Task Two_game_processes_play_a_match_a_replay_and_an_exit_through_the_server()
     {
         await using var server = new Server(new IPEndPoint(IPAddress.Loopback, 0), seed: 1);
-        string[] arguments = [typeof(Duelist).Assembly.Location, "duelist", "--port", $"{server.Address.Port}", "--seed", "2"];
+        string[] arguments =
+            [typeof(Duelist).Assembly.Location, "duelist", "--port", $"{server.Address.Port}", "--seed", "2"];
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         using var other = Process.Start(new ProcessStartInfo(dotnet, arguments) { RedirectStandardOutput = true })!;
         try
@@ -147,6 +148,7 @@ public class DuelConnectionTests
 
     sealed class SilentSockets : ISockets
     {
-        public Task<Stream> Connect(string host, int port, CancellationToken cancel) => new TaskCompletionSource<Stream>().Task;
+        public Task<Stream> Connect(string host, int port, CancellationToken cancel) =>
+            new TaskCompletionSource<Stream>().Task;
     }
 }

@@ -14,7 +14,8 @@ public class DuelMatchTests
         duel.Host.Tap(Towards(duel.Cell(1, 3)));
 
         var board = duel.NextMessage(afterSeconds: 1);
-        Assert.Equal((3, Map("bbbrbbbb", "...r", ""), duel.Builder.MeshBeginPosi), (board.Type, board.Data, board.Posi));
+        Assert.Equal((3, Map("bbbrbbbb", "...r", "")), (board.Type, board.Data));
+        Assert.Equal(duel.Builder.MeshBeginPosi, board.Posi);
     }
 
     [Fact]
@@ -108,7 +109,7 @@ public class DuelMatchTests
             duel.Host.Press(aim);
             duel.Host.Step(3);
             var bounce = line_hind.waypoints[1];
-            Assert.Equal((7, 3), (Dots().Count(dot => dot.startPoint.Y < bounce.Y), Dots().Count(dot => dot.startPoint.Y >= bounce.Y)));
+            Assert.Equal((10, 3), (Dots().Count, Dots().Count(dot => dot.startPoint.Y >= bounce.Y)));
             Assert.Equal(color, Dots()[0].Node.Children[0].Get<Picture>().Color);
 
             duel.Host.Release();
@@ -185,7 +186,8 @@ public class DuelMatchTests
     {
         using var duel = new TestDuel();
         duel.Start(BallColor.red, Rows(2));
-        duel.Say(new DuelMessage { Evt = "rmap", Data = Map("rg", ".......b") + "1 1", Posi = duel.Builder.MeshBeginPosi + 2 });
+        var withStrays = Map("rg", ".......b") + "1 1";
+        duel.Say(new DuelMessage { Evt = "rmap", Data = withStrays, Posi = duel.Builder.MeshBeginPosi + 2 });
         duel.Until(() => duel.Match.EnemyMap.Count > 0);
 
         foreach (var bad in (string[])["1 x", "1 7", "1 -1", "1 99999999999", Map(Rows(duel.Builder.Maxrows + 2))])

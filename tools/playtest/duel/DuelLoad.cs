@@ -1,12 +1,15 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Net;
+using System.Net.Sockets;
 using Brindlepop.DuelServer;
 using Brindlepop.Packets;
 
 namespace Brindlepop.Playtest;
 
-/// <summary>The benchmark of the duel server: many matches at once on loopback, with every board accounted for.</summary>
+/// <summary>
+/// The benchmark of the duel server: many matches at once on loopback, with every board accounted for.
+/// </summary>
 public static class DuelLoad
 {
     const int MostMatches = 2000, MostBoards = 1000;
@@ -29,7 +32,8 @@ public static class DuelLoad
         await using var server = new Server(new IPEndPoint(IPAddress.Loopback, 0), seed: seed);
         try
         {
-            var players = await Task.WhenAll(Enumerable.Range(0, 2 * matches).Select(_ => Seat(server.Address, limit.Token)));
+            var players = await Task.WhenAll(
+                Enumerable.Range(0, 2 * matches).Select(_ => Seat(server.Address, limit.Token)));
             var tables = players.GroupBy(player => player.Table).Count(table => table.Count() == 2);
             Console.WriteLine($"{tables} matches have started.");
 
@@ -45,7 +49,7 @@ public static class DuelLoad
                 $"{tables} matches at once, {delays.Count} of {sent} boards delivered in {elapsed.TotalSeconds:F2} s, "
                 + $"99 % within {delays.ElementAtOrDefault(delays.Count * 99 / 100):F1} ms");
         }
-        catch (Exception exception) when (PacketSerializer.IsWireError(exception) || exception is System.Net.Sockets.SocketException)
+        catch (Exception exception) when (PacketSerializer.IsWireError(exception) || exception is SocketException)
         {
             return new Verdict(false, exception.Message);
         }
@@ -69,7 +73,8 @@ public static class DuelLoad
         List<double> delays = [];
         for (var shot = 0; shot < boards; shot++)
         {
-            var (board, start) = (new DuelMessage { Evt = DuelMessage.Board, Data = map, Posi = shot }, Stopwatch.GetTimestamp());
+            var board = new DuelMessage { Evt = DuelMessage.Board, Data = map, Posi = shot };
+            var start = Stopwatch.GetTimestamp();
             await client.Send(board);
             if (await client.Expect(DuelMessage.Board) == board)
                 delays.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);

@@ -2,7 +2,9 @@ using System.CommandLine;
 
 namespace Brindlepop.Playtest;
 
-/// <summary>Plays duels by the pointer, from the main menu on. A test starts it as the second of two game processes.</summary>
+/// <summary>
+/// Plays duels by the pointer, from the main menu on. A test starts it as the second of two game processes.
+/// </summary>
 public static class Duelist
 {
     const double PeerPatience = 30, LongestMatch = 300;

@@ -22,7 +22,8 @@ public sealed class WireClient(Stream stream, CancellationToken cancel) : IDispo
 
     /// <summary>The next packet, which must be a game message of that kind.</summary>
     public async Task<DuelMessage> Expect(string evt) =>
-        await Receive() is var packet && packet is TextPacket text && DuelMessage.Parse(text.Text) is { } message && message.Evt == evt
+        await Receive() is var packet && packet is TextPacket text
+        && DuelMessage.Parse(text.Text) is { } message && message.Evt == evt
             ? message
             : throw new InvalidDataException($"Expected \"{evt}\", but got {packet?.ToString() ?? "nothing"}.");
 

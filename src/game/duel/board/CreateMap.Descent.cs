@@ -65,5 +65,6 @@ public sealed partial class CreateMap
         Tween.MoveTo(Meshes, goal, seconds);
     }
 
-    void MirrorHeight(float height) => EnemyMesh.Position = EnemyBeginPosi + new Vector2(0, (height - MeshBeginPosi) * tl);
+    void MirrorHeight(float height) =>
+        EnemyMesh.Position = EnemyBeginPosi + new Vector2(0, (height - MeshBeginPosi) * tl);
 }

@@ -2,7 +2,9 @@ using Brindlepop.Packets;
 
 namespace Brindlepop.Game.Duel;
 
-/// <summary>The duel's board builder: the own board's grid, bubbles and descent, and the opponent's miniature.</summary>
+/// <summary>
+/// The duel's board builder: the own board's grid, bubbles and descent, and the opponent's miniature.
+/// </summary>
 public sealed partial class CreateMap(Template cell, Template bubble, Template enemyBubble) : Component
 {
     /// <summary>The pitch of the cells, in the board's local units.</summary>

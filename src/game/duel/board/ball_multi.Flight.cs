@@ -65,7 +65,9 @@ public sealed partial class ball_multi
         SoundBase.Play(Rand.Pick(SoundBase.Instance.pushBall));
     }
 
-    /// <summary>Sweeps a frame's way along the aiming line's path, which physics steps would be too coarse for.</summary>
+    /// <summary>
+    /// Sweeps a frame's way along the aiming line's path, which physics steps would be too coarse for.
+    /// </summary>
     void Fly()
     {
         // Sinking with the board keeps the shot on course for the bubble that was aimed at.
@@ -128,8 +130,11 @@ public sealed partial class ball_multi
                 free = cell;
         }
 
-        if (free != null)
-            (findMesh, newBall, Enabled, Node.Layer, Node.Position) = (false, false, false, PhysicsLayers.Ball, free.Node.Position);
+        if (free == null)
+            return null;
+
+        findMesh = newBall = Enabled = false;
+        (Node.Layer, Node.Position) = (PhysicsLayers.Ball, free.Node.Position);
         return free;
     }
 }

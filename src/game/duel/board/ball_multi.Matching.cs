@@ -37,7 +37,9 @@ public sealed partial class ball_multi
         return into;
     }
 
-    /// <summary>Pops the bubble's group if it is large enough; otherwise the board goes to the opponent as it is.</summary>
+    /// <summary>
+    /// Pops the bubble's group if it is large enough; otherwise the board goes to the opponent as it is.
+    /// </summary>
     public void checkNearestColor()
     {
         List<Node> group = [Node];

@@ -2,7 +2,9 @@ using Brindlepop.Packets;
 
 namespace Brindlepop.Game.Duel;
 
-/// <summary>The connection to the duel server. I/O threads queue its packets; the main thread takes one a frame.</summary>
+/// <summary>
+/// The connection to the duel server. I/O threads queue its packets; the main thread takes one a frame.
+/// </summary>
 public sealed class GameServerClient
 {
     static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(2);

@@ -18,8 +18,8 @@ public sealed class server_controller : Component
     public int countReconnect { get; private set; }
 
     /// <summary>The same on every run, without giving the machine's name away.</summary>
-    static string DeviceId =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(App.Settings.AppId + Environment.MachineName)), 0, 16);
+    static string DeviceId => Convert.ToHexStringLower(
+        SHA256.HashData(Encoding.UTF8.GetBytes(App.Settings.AppId + Environment.MachineName)), 0, 16);
 
     public void Login()
     {

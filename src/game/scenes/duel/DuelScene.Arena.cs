@@ -26,11 +26,14 @@ public static partial class DuelScene
     const float WindowHeight = CeilingY - BottomLineY;
     const float MiniatureX = -3.07f;
 
-    /// <summary>The arena is narrower than a level, and the miniature stands beside it: the camera frames the two.</summary>
+    /// <summary>
+    /// The arena is narrower than a level, and the miniature stands beside it: the camera frames the two.
+    /// </summary>
     static Node ArenaCamera()
     {
         const float halfWidth = 3.24f, halfHeight = 5.76f;
-        return new Node("Main Camera").At(-1, 0).With(new Camera { HalfHeight = MathF.Max(halfHeight, halfWidth * Screen.Tallness) });
+        return new Node("Main Camera").At(-1, 0)
+            .With(new Camera { HalfHeight = MathF.Max(halfHeight, halfWidth * Screen.Tallness) });
     }
 
     static Node Arena(multi_controller match)
@@ -67,7 +70,8 @@ public static partial class DuelScene
         var top = new Node(TopBorder).OnLayer(PhysicsLayers.Border).At(OuterCellX / BoardScale, CreateMap.offsetStep)
             .With(new BoxCollider(BoardWidth / BoardScale, 2 * CreateMap.sizeY) { Offset = new(0, CreateMap.sizeY) })
             .Add(Art("duel/ceiling", BoardWidth / BoardScale).Pivoted(Anchors.Bottom));
-        return new Node("-Meshes") { MovesAsOne = true }.At(-OuterCellX, HomeY).Scaled(BoardScale).As(out builder.Meshes)
+        return new Node("-Meshes") { MovesAsOne = true }.At(-OuterCellX, HomeY).Scaled(BoardScale)
+            .As(out builder.Meshes)
             .Add(new Node(BubbleHolder).As(out builder.Bubbles), top.As(out match.TopBorder));
     }
 
@@ -117,18 +121,22 @@ public static partial class DuelScene
     {
         const float depth = 2;
         var alarm = InWorld(Art("duel/alarm", BoardWidth / ArtScale).Pivoted(Anchors.Bottom), 0, -RowHeight).Hidden();
+        var trigger = new BoxCollider(BoardWidth, depth) { IsTrigger = true, SeeksContacts = true };
+        trigger.Offset = new(0, -depth / 2);
         return new Node("GameOverBorder").At(0, BottomLineY).OnLayer(TriggerLayer)
-            .With(new BoxCollider(BoardWidth, depth) { Offset = new(0, -depth / 2), IsTrigger = true, SeeksContacts = true })
-            .With(new GameStatus(), new Watcher<bool>(() => match.PreOver, alarm.SetActive))
+            .With(trigger, new GameStatus(), new Watcher<bool>(() => match.PreOver, alarm.SetActive))
             .Add(alarm.Blinking(0.6f), InWorld(Art("duel/bottom-line", BoardWidth / ArtScale), 0, 0));
     }
 
-    /// <summary>A wall stands just outside the outer cells' centres, so that a shot turns as its rim meets the frame.</summary>
+    /// <summary>
+    /// A wall stands just outside the outer cells' centres, so that a shot turns as its rim meets the frame.
+    /// </summary>
     static Node Wall(int side)
     {
         const float thickness = 1, height = 60;
         return new Node("Wall").Tagged(Tags.Bumper).OnLayer(PhysicsLayers.Border)
-            .At(side * (OuterCellX + ball_multi.Reach * 0.9f + thickness / 2), 0).With(new BoxCollider(thickness, height));
+            .At(side * (OuterCellX + ball_multi.Reach * 0.9f + thickness / 2), 0)
+            .With(new BoxCollider(thickness, height));
     }
 
     /// <summary>Shows where to aim, before the match and whenever the pointer is held too high.</summary>
@@ -146,7 +154,7 @@ public static partial class DuelScene
 
     static Node Launcher(out Square catapult)
     {
-        const float artScale = 0.78f;
+        var stand = Art("hud/launcher-stand").At(0, -160).Add(Icon("duel", 110));
         var first = new Square();
         var second = new Square { boxFirst = first };
         catapult = new Square { boxSecond = second };
@@ -154,8 +162,7 @@ public static partial class DuelScene
         // The second slot only keeps hold of a bubble that it takes from within half a unit.
         return new Node("Launcher").Add(
             InWorld(Art("duel/rack"), -1.2f, -4.6f),
-            InWorld(Art("hud/launcher-stand").Scaled(artScale).Add(Icon("duel", 110)), 0, Catapult.Y - 160 * artScale * ArtScale),
-            InWorld(Art("hud/launcher-cup").Scaled(artScale), 0, Catapult.Y),
+            InWorld(Layers(stand, Art("hud/launcher-cup")).Scaled(0.78f), 0, Catapult.Y),
             new Node(Square.Catapult).At(Catapult).With(catapult),
             new Node(Square.Second).At(-0.96f, -4.52f).With(second),
             new Node(Square.First).At(-1.44f, -4.52f).With(first));
@@ -169,8 +176,9 @@ public static partial class DuelScene
             var left = multi_controller.CountdownSeconds - second;
             var figure = left > 0 ? GoldText($"{left}", 320) : GoldText("Go!", 240);
             view.Add(figure);
-            clip.Scale(figure, (second, 0), (second + 0.3f, 1, Ease.OutBack), (second + 0.75f, 1), (second + 1, 0, Ease.InBack))
-                .Event(second, () => SoundBase.Play(SoundBase.Effect(left > 0 ? "countdown" : "ready")));
+            clip.Scale(figure,
+                (second, 0), (second + 0.3f, 1, Ease.OutBack), (second + 0.75f, 1), (second + 1, 0, Ease.InBack));
+            clip.Event(second, () => SoundBase.Play(SoundBase.Effect(left > 0 ? "countdown" : "ready")));
         }
 
         return InWorld(view.With(new ClipPlayer(clip)), 0, -0.3f).DrawnAt(2).Hidden();
@@ -178,12 +186,15 @@ public static partial class DuelScene
 
     static Node Fighter(string rig) => Cat(rig, char_action.Idle_Center).With(new char_action());
 
-    static Node InWorld(Node widget, float x, float y) => widget.Scaled(widget.Scale.X * ArtScale, widget.Scale.Y * ArtScale).At(x, y);
+    static Node InWorld(Node widget, float x, float y) =>
+        widget.Scaled(widget.Scale.X * ArtScale, widget.Scale.Y * ArtScale).At(x, y);
 
     static Sprite[] BubbleSprites() =>
         [.. Enumerable.Range(1, MapText.Colors).Select(color => Assets.Sprite($"bubbles/{CreateMap.SetTag(color)}"))];
 
-    /// <summary>The box is inset by the first search's reach, so that a shot finds the very cell that it stopped in.</summary>
+    /// <summary>
+    /// The box is inset by the first search's reach, so that a shot finds the very cell that it stopped in.
+    /// </summary>
     static Node Cell()
     {
         const float inset = 2 * ball_multi.Reach / BoardScale - 2;
@@ -191,7 +202,9 @@ public static partial class DuelScene
             .With(new BoxCollider(CreateMap.sizeX - inset, CreateMap.sizeY - inset), new box_multi());
     }
 
-    /// <summary>The boxes of a board's bubbles fit like bricks and overlap a hair, so that no line slips between two of them.</summary>
+    /// <summary>
+    /// The boxes of a board's bubbles fit like bricks and overlap a hair, so that no line slips between two of them.
+    /// </summary>
     static Node Bubble() => new Node(BubblePrefix).OnLayer(PhysicsLayers.Ball)
         .Add(EnemyBubble().Named("Image").As(out Picture image))
         .With(new BoxCollider(CreateMap.sizeX + 0.1f, CreateMap.sizeY + 0.1f))

@@ -37,7 +37,8 @@ public static partial class DuelScene
     static Node Backdrop()
     {
         var scenery = Art("scenery/beach");
-        var cover = new Vector2(Screen.Aspect * Canvas.ReferenceHeight, Screen.Tallness * Canvas.ReferenceWidth) / scenery.Size;
+        var screen = new Vector2(Screen.Aspect * Canvas.ReferenceHeight, Screen.Tallness * Canvas.ReferenceWidth);
+        var cover = screen / scenery.Size;
         return scenery.Scaled(MathF.Max(1, MathF.Max(cover.X, cover.Y)));
     }
 
@@ -74,7 +75,8 @@ public static partial class DuelScene
         foreach (var (index, bubble) in bubbles.Index())
         {
             var start = index * stagger;
-            clip.Y(bubble, (start, 0), (start + hop / 2, size * 0.3f, Ease.OutQuad), (start + hop, 0, Ease.InQuad), (period, 0));
+            clip.Y(bubble,
+                (start, 0), (start + hop / 2, size * 0.3f, Ease.OutQuad), (start + hop, 0, Ease.InQuad), (period, 0));
         }
 
         return row.With(new ClipPlayer(clip));

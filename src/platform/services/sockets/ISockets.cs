@@ -5,7 +5,9 @@ namespace Brindlepop.Platform.Services;
 /// <summary>Opens TCP connections.</summary>
 public interface ISockets
 {
-    /// <summary>The connection as a stream that one thread may read while another writes. Disposing it closes it.</summary>
+    /// <summary>
+    /// The connection as a stream that one thread may read while another writes. Disposing it closes it.
+    /// </summary>
     Task<Stream> Connect(string host, int port, CancellationToken cancel);
 }
 
