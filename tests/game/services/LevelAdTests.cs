@@ -73,6 +73,18 @@ public sealed class LevelAdTests : IDisposable
         host.WaitUntil(() => level.State == GameState.Win, 20);
     }
 
+    [Fact]
+    public void The_free_ball_is_added_to_the_level_s_balls()
+    {
+        using var level = Start(new());
+
+        KV_Interface.Current.ShowVideoAd(VideoRewards.FreeBall);
+        level.Host.WatchVideo();
+        level.Host.Wait(2);
+
+        Assert.Equal((2, GameState.Playing), (level.Balls, level.State));
+    }
+
     static TestLevel Start(Settings settings)
     {
         var level = TestLevel.Start(TestLevel.File(Board, balls: 1, target: 1), options: new() { Settings = settings });
