@@ -46,18 +46,19 @@ public sealed partial class KV_Interface
     static void GrantWheelSpin()
     {
         Report("Reward_LuckyWheel");
-        // WIRE(MiniGame_Controller): Scene.Find("Controller")?.Find<MiniGame_Controller>()?.ValidateRound();
+        Scene.Find(MiniGame_Controller.NodeName)?.Find<MiniGame_Controller>()?.ValidateRound();
     }
 
     static void GrantGiftBox()
     {
         Report("Reward_OpenGiftBox");
-        if (Scene.Find("Gift_Box") is not { } box)
+        if (Scene.Find(Gift.NodeName) is not { } box)
             return;
 
         var drawn = Rand.Below(GiftBoxBoosts.Length);
         Prefs.AddInt(PrefKeys.Stock(GiftBoxBoosts[drawn]), 1);
-        // WIRE(Gift): box.Get<Gift>().SetAni(drawn);
+        Prefs.Save();
+        box.Get<Gift>().SetAni(drawn);
     }
 
     void GrantBonusMultiplier()

@@ -31,6 +31,13 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
         playing = null;
     }
 
+    /// <summary>Stands still at the first pose of the default clip.</summary>
+    public void Rewind()
+    {
+        Play();
+        playing = null;
+    }
+
     protected override void OnEnable()
     {
         if (PlaysWhenShown)

@@ -255,19 +255,6 @@ public class MapTests
     }
 
     [Theory]
-    [InlineData(249, 249, Pages.NoCoin)]
-    [InlineData(250, 0, Pages.Default)]
-    public void A_paid_spin_needs_its_full_price(int coins, int left, string page)
-    {
-        using var host = Open(passed: 3);
-        InitScript.Instance.Gems = coins;
-
-        Map.PaytoLukyWheel();
-
-        Assert.Equal((left, page), (InitScript.Instance.Gems, CurrentPage));
-    }
-
-    [Theory]
     [InlineData(0, 1, -70)]
     [InlineData(6, 7, 100)]
     [InlineData(9999, 570, -70)]

@@ -18,6 +18,9 @@ public sealed partial class MapFace
     /// <summary>The looks of the sound and music switches.</summary>
     public Watcher<bool> sound = null!, music = null!;
 
+    /// <summary>The object that carries the lucky wheel's controller.</summary>
+    public Node LukyController = null!;
+
     /// <summary>The seconds of unlimited lives left.</summary>
     public double countdowntime => LifeObj.countdowntime;
 
@@ -64,13 +67,7 @@ public sealed partial class MapFace
     /// <summary>Asks for the rewarded video of that reward id.</summary>
     public void Showvideo(int id) => KV_Interface.Current.ShowVideoAd(id);
 
-    public void PaytoLukyWheel()
-    {
-        if (!InitScript.Instance.TrySpendGems(SpinPrice))
-            return;
-
-        // WIRE(MiniGame_Controller): add the field LukyController; LukyController.Get<MiniGame_Controller>().AllowPayRound()
-    }
+    public void PaytoLukyWheel() => LukyController.Get<MiniGame_Controller>().SellRound(SpinPrice);
 
     /// <summary>Shows the mission badge while a reward waits to be claimed.</summary>
     public void CheckNotify()

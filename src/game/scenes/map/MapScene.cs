@@ -23,7 +23,7 @@ public static partial class MapScene
             .With(new InitScript(), new popupcontroller(), map);
         canvas.Add(
             Rail(Anchors.TopLeft, RailInset, rewards.Buttons),
-            Rail(Anchors.TopRight, -RailInset, RightRail(map)),
+            Rail(Anchors.TopRight, -RailInset, RightRail(map, rewards.Badges)),
             StatusBar(out map.LifeObj),
             SettingsButton(settings),
             Corner(Anchors.BottomLeft, RailInset,
@@ -41,10 +41,11 @@ public static partial class MapScene
     }
 
     /// <summary>The <see cref="MenuButton"/>s down the screen's right edge.</summary>
-    static IEnumerable<Node> RightRail(MapFace map) =>
+    static IEnumerable<Node> RightRail(MapFace map, Notify badges) =>
     [
         ShopPages.ShopButton(),
         ShopPages.CostumesButton(),
+        WheelPages.WheelButton(badges),
         ShopPages.RemoveAdsButton(),
     ];
 
@@ -53,6 +54,8 @@ public static partial class MapScene
         LevelPopupWithCost(),
         LiveShop(),
         NoCoin(),
+        WheelPages.LuckyWheel(MapFace.SpinPrice, map.PaytoLukyWheel, rounds => map.LukyController = rounds),
+        WheelPages.GiftPage(),
         .. ShopPages.OutsideLevels(),
         ChapterList(map),
         HomePage(map),

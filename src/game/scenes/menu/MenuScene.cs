@@ -23,7 +23,7 @@ public static partial class MenuScene
             Button("Play", Tint.Green, menu.LoadSceneMap, "play", 560, 196).At(0, 110).Pulsing(0.045f),
             Button("Duel", Tint.Pink, menu.loadMutigame, "duel", 400, 132).At(0, -90),
             Rail(Anchors.Left, rewards.Buttons),
-            Rail(Anchors.Right, RightRail(menu)),
+            Rail(Anchors.Right, RightRail(menu, rewards.Badges)),
             new Node("Promotion").Sized(220, 220).At(Anchors.BottomRight, -140, 150),
             StatusBar(out var lives),
             SettingsButton(settings),
@@ -37,12 +37,13 @@ public static partial class MenuScene
         return [SceneRoots.MainCamera(), canvas, LoadingCanvas(), ServiceRoots.RepeatingReminders()];
     }
 
-    /// <summary>The buttons down the right side; there is room for four.</summary>
-    static Node[] RightRail(MenuScript menu) =>
+    /// <summary>The buttons down the right side; there is room for five.</summary>
+    static Node[] RightRail(MenuScript menu, Notify badges) =>
     [
         ShopPages.ShopButton(),
         ShopPages.CostumesButton(),
         SocialPages.FriendsButton(),
+        WheelPages.WheelButton(badges),
         ShopPages.RemoveAdsButton(),
     ];
 
@@ -51,6 +52,7 @@ public static partial class MenuScene
         LiveShop(),
         NoCoin(),
         .. SocialPages.InMenu(menu),
+        WheelPages.LuckyWheel(MenuScript.SpinPrice, menu.PaytoLukyWheel, rounds => menu.LukyController = rounds),
         .. ShopPages.OutsideLevels(StoreItems.MenuBoostBox),
     ];
 

@@ -3,7 +3,7 @@ namespace Brindlepop.Game.Screens;
 /// <summary>The main menu's controller.</summary>
 public sealed partial class MenuScript : Component
 {
-    const int SpinPrice = 1;
+    public const int SpinPrice = 1;
 
     public static MenuScript instance { get; private set; } = null!;
 
@@ -21,7 +21,7 @@ public sealed partial class MenuScript : Component
     public Node objNotify { get; set; } = null!;
 
     /// <summary>The object that carries the lucky wheel's controller.</summary>
-    public Node? LukyController { get; set; }
+    public Node LukyController { get; set; } = null!;
 
     public void checklimittime() => LifeObj.Check();
 
@@ -33,13 +33,7 @@ public sealed partial class MenuScript : Component
         objNotify.SetActive(DailyrewardData.instance.RewardWaits);
     }
 
-    public void PaytoLukyWheel()
-    {
-        if (!InitScript.Instance.TrySpendGems(SpinPrice))
-            return;
-
-        // WIRE(MiniGame_Controller): LukyController.Get<MiniGame_Controller>().AllowPayRound()
-    }
+    public void PaytoLukyWheel() => LukyController.Get<MiniGame_Controller>().SellRound(SpinPrice);
 
     public void ShowVideoAd(int id) => KV_Interface.Current.ShowVideoAd(id);
 
