@@ -32,7 +32,8 @@ public class WheelTests
 
             Wheel.StartSpinning(prize);
             var mostBent = 0f;
-            host.WaitUntil(() => (mostBent = MathF.Min(mostBent, Wheel._Selector!.Rotation)) <= 0 && !Wheel.mIsPlaying);
+            for (; Wheel.mIsPlaying; host.Step())
+                mostBent = MathF.Min(mostBent, Wheel._Selector!.Rotation);
             host.Wait(1);
 
             var slices = Wheel.mRewards.Cast<PrizeWheel_Reward>();
@@ -40,12 +41,31 @@ public class WheelTests
             Assert.Contains(Wheel.mRewards[prize].Node.Name, host.VisibleTexts());
             Assert.Equal(With(before, prize), Wealth);
             Assert.Equal(prize + 1, ConfigManager.instance.TimesSpin);
-            Assert.InRange(-mostBent, 20, Wheel.mSelectorMaxAngle + 5);
+            Assert.InRange(-mostBent, 20, 60);
             Assert.Equal(0, Wheel._Selector!.Rotation, tolerance: 1f);
             Assert.InRange(host.Sound.Played.Count(sound => sound.Contains("wheel_tick")), 10, 42);
             Assert.Single(host.Sound.Played, sound => sound.Contains("wheel_prize"));
             host.WaitUntil(() => !Wheel.PopupItem.IsActive, 2.6);
         }
+    }
+
+    [Theory]
+    [InlineData(SelectorDirection.right, false, false)]
+    [InlineData(SelectorDirection.left, true, false)]
+    [InlineData(SelectorDirection.bottom, true, true)]
+    public void The_pointer_finds_the_prize_wherever_it_sits_and_whichever_part_turns(
+        SelectorDirection side, bool pointerTurns, bool inCenter)
+    {
+        using var host = OpenWheel();
+        (Wheel._SelectorDirection, Wheel._RotateSelector, Wheel._AnchorSelectorToCenter) = (side, pointerTurns, inCenter);
+        Wheel.SetupGame();
+
+        Wheel.StartSpinning(3);
+        host.WaitUntil(() => !Wheel.mIsPlaying);
+
+        var aim = inCenter ? -Vector2.UnitY.Turned(Wheel._Selector!.Rotation) : Wheel._Selector!.LocalPosition;
+        var slices = Wheel.mRewards.Cast<PrizeWheel_Reward>();
+        Assert.Same(Wheel.mRewards[3], slices.MaxBy(slice => Vector2.Dot(slice._Content.Position, aim)));
     }
 
     [Fact]
@@ -142,7 +162,7 @@ public class WheelTests
     {
         using var host = OpenWheel(() => StoredDate.Write(PrefKeys.NextSpin, Clock.Trusted.AddSeconds(4)));
         var before = SetWealth(coins: 1000);
-        var (paid, close) = (host.FindControl(PaidSpin)!.Node.Position, host.FindControl("close")!.Node.Position);
+        var paid = host.FindControl(PaidSpin)!.Node.Position;
 
         host.Tap(paid);
         while (Wheel.mIsPlaying)
@@ -161,7 +181,7 @@ public class WheelTests
         before[0] -= MapFace.SpinPrice;
         Assert.Equal(With(before, Wheel.id_result), Wealth);
         Assert.Equal((1, VideoSpin), (ConfigManager.instance.TimesSpin, EarnedSpin(host)));
-        host.Tap(close);
+        host.Tap("close");
         Assert.Equal(Pages.Default, CurrentPage);
     }
 
