@@ -54,10 +54,10 @@ public class WheelTests
     [InlineData(SelectorDirection.left, true, false)]
     [InlineData(SelectorDirection.bottom, true, true)]
     public void The_pointer_finds_the_prize_wherever_it_sits_and_whichever_part_turns(
-        SelectorDirection side, bool pointerTurns, bool inCenter)
+        SelectorDirection side, bool circles, bool inCenter)
     {
         using var host = OpenWheel();
-        (Wheel._SelectorDirection, Wheel._RotateSelector, Wheel._AnchorSelectorToCenter) = (side, pointerTurns, inCenter);
+        (Wheel._SelectorDirection, Wheel._RotateSelector, Wheel._AnchorSelectorToCenter) = (side, circles, inCenter);
         Wheel.SetupGame();
 
         Wheel.StartSpinning(3);

@@ -1,6 +1,6 @@
 namespace Brindlepop.Game.Meta;
 
-/// <summary>A ring of bulbs that blink in turn, chase each other during a spin and flash together for a prize.</summary>
+/// <summary>Bulbs that blink in turn, chase each other during a spin and flash together for a prize.</summary>
 public sealed class Marquee(IReadOnlyList<Node> lights) : Component
 {
     const float FlashSeconds = 3.5f;

@@ -44,7 +44,7 @@ public class MiniGame : Component
 
     public virtual void CancelRound() { }
 
-    /// <summary>Draws a reward and takes it out of play. Each choice that has no reward is a blank of weight 1.</summary>
+    /// <summary>Draws a reward and takes it out of play. A choice without a reward is a blank of weight 1.</summary>
     public virtual MiniGame_Reward? GetRandomReward()
     {
         var left = Rand.Range(0, TotalWeight + Math.Max(0, NumChoices() - mRewards.Count));

@@ -106,7 +106,7 @@ public partial class MiniGame_Controller
         }
     }
 
-    /// <summary>When the next cycle opens. A moment further off than any wait is damage, and counts as missing.</summary>
+    /// <summary>When the next cycle opens. A moment further off than any wait counts as missing.</summary>
     static DateTime NextSpin()
     {
         var now = Clock.Trusted;

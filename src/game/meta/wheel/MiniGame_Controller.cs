@@ -1,6 +1,6 @@
 namespace Brindlepop.Game.Meta;
 
-/// <summary>The lucky wheel's rounds: free after a long absence, for a video a few times a cycle, or for coins.</summary>
+/// <summary>The wheel's rounds: free after a long absence, for a video a few times a cycle, or for coins.</summary>
 public partial class MiniGame_Controller : Component
 {
     /// <summary>The name by which a watched video finds the controller.</summary>

@@ -42,7 +42,8 @@ public partial class PrizeWheel
             return default;
 
         // With the pivot straight above the centre, the pointer's tip crosses the circle of the pegs at (x, y).
-        var (pivot, pegs, length) = (pointer.LocalPosition.Length(), mKnots[0].LocalPosition.Length(), LengthOf(pointer));
+        var (pivot, pegs) = (pointer.LocalPosition.Length(), mKnots[0].LocalPosition.Length());
+        var length = LengthOf(pointer);
         var y = (pivot * pivot + pegs * pegs - length * length) / (2 * pivot);
         var x = MathF.Sqrt(MathF.Abs(pegs * pegs - y * y));
         var clearance = Clearance(pointer, mKnots[0]);
@@ -109,7 +110,8 @@ public partial class PrizeWheel
 
         var time = (float)(Time.Now - mSelectorElasticStartTime) / _SelectorElasticDuration;
         var rest = RestAngle(pointer);
-        pointer.Rotation = time >= 1 ? rest : rest + Swing(Geometry.TurnBetween(mSelectorElasticStartAngle, rest), time);
+        var change = Geometry.TurnBetween(mSelectorElasticStartAngle, rest);
+        pointer.Rotation = time >= 1 ? rest : rest + Swing(change, time);
         return time >= 1;
     }
 
