@@ -45,18 +45,7 @@ public sealed class TestLevel : IDisposable
 
     /// <summary>Opens the scene on a level file's text, and runs no frame of it yet.</summary>
     public static TestLevel Open(string xml, int number = PlainLevel, HeadlessOptions? options = null) =>
-        new(new HeadlessHost((options ?? new()) with
-        {
-            Start = () =>
-            {
-                BrindlepopGame.Install();
-                Assets.Register(LevelFile.PathOf(number), xml);
-                foreach (var root in SceneRoots.AppWide())
-                    Scene.Add(root);
-                game_controller.current.current_level = number;
-                Scene.Open(SceneNames.Game);
-            },
-        }));
+        new(new HeadlessHost((options ?? new()) with { Start = LevelRun.StartIn(number, xml) }));
 
     public static TestLevel Start(BallColor loaded, string board, int balls = 30, int target = 99,
         int number = PlainLevel) =>

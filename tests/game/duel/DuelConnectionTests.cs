@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Net;
 using Brindlepop.DuelServer;
 using Brindlepop.Packets;
-using Brindlepop.Playtest;
 
 namespace Brindlepop.Game.Tests;
 

@@ -61,7 +61,7 @@ public class GiftTests
     public void A_day_that_begins_on_the_map_brings_its_gift_but_a_changed_device_clock_does_not()
     {
         using var host = TestMap.Open(passed: 3, prepare: () => Prefs.SetInt("dailygift", 2));
-        host.Wait(TestMap.RoadSeconds);
+        host.Wait(HeadStart.RoadSeconds);
         host.Tap("Daily");
         host.Tap("Collect");
         Assert.Equal(["RainBow +1", "Coins +60"], ShownAfterOpening());

@@ -111,7 +111,7 @@ public class GrantTests
         bool ClaimOpensAfter(int days)
         {
             host.Restart(TimeSpan.FromDays(days));
-            host.Wait(TestMap.RoadSeconds);
+            host.Wait(HeadStart.RoadSeconds);
             return Scene.Find("SubPopup") != null;
         }
     }

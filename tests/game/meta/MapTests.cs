@@ -15,7 +15,7 @@ public class MapTests
         Assert.Equal((1, 4), (game_controller.current.current_level, InitScript.Lifes));
 
         host.Restart();
-        host.Wait(RoadSeconds);
+        host.Wait(HeadStart.RoadSeconds);
         Assert.Equal((SceneNames.Map, Pages.Default), (Scene.Name, CurrentPage));
         Assert.True(host.CanTap("Level (1)"));
     }
@@ -30,7 +30,7 @@ public class MapTests
     public void Buttons_show_the_progress(int level, bool playable, bool locked, int stars, bool pulses)
     {
         using var host = Open(passed: 12);
-        host.Wait(RoadSeconds);
+        host.Wait(HeadStart.RoadSeconds);
         Map.jumptomap(Chapters.OfLevel(level) - 1);
         var button = ButtonOf(level);
 
@@ -64,7 +64,7 @@ public class MapTests
         using var host = Open(passed, won, lost);
         AssertAvatarAt(passed);
 
-        host.Wait(RoadSeconds);
+        host.Wait(HeadStart.RoadSeconds);
 
         AssertAvatarAt(passed + 1);
         Assert.Equal(offered, CurrentPage == Pages.MenuPlay ? game_controller.current.current_level : null);
@@ -77,7 +77,7 @@ public class MapTests
     {
         using var host = Open(passed: 6, won: 6);
         host.Tap(button);
-        host.Wait(RoadSeconds);
+        host.Wait(HeadStart.RoadSeconds);
         Assert.NotEqual(Pages.MenuPlay, CurrentPage);
 
         host.Tap("close");
@@ -89,11 +89,11 @@ public class MapTests
     {
         using var host = Open(passed: 6, won: 6);
         host.TapLevel(3);
-        host.Wait(RoadSeconds);
+        host.Wait(HeadStart.RoadSeconds);
         Assert.Contains("Level 3", host.VisibleTexts());
 
         host.Tap("close");
-        host.Wait(RoadSeconds);
+        host.Wait(HeadStart.RoadSeconds);
         Assert.Equal(Pages.Default, CurrentPage);
     }
 
@@ -101,13 +101,13 @@ public class MapTests
     public void The_rating_page_opens_over_the_popup_until_it_has_been_used()
     {
         using var host = Open(passed: 4, won: 4);
-        host.Wait(RoadSeconds);
+        host.Wait(HeadStart.RoadSeconds);
         host.Tap("Rate");
         Assert.Single(host.Shell.Links);
         Assert.Equal(Pages.MenuPlay, CurrentPage);
 
         host.Restart();
-        host.Wait(RoadSeconds);
+        host.Wait(HeadStart.RoadSeconds);
         Assert.Equal(Pages.MenuPlay, CurrentPage);
     }
 
@@ -158,7 +158,7 @@ public class MapTests
         foreach (var passed in (int[])[2, 10, 16, 39, 569])
         {
             using var host = Open(passed, screen: (width, height));
-            host.Wait(RoadSeconds);
+            host.Wait(HeadStart.RoadSeconds);
             AssertInReach(passed + 1);
 
             foreach (var (chapter, pull) in ((int, float)[])[(0, 5), (Chapters.Count, -5)])

@@ -224,7 +224,7 @@ public class MissionTests
     public void The_map_shows_the_badge_of_a_mission_completed_in_a_level()
     {
         using var host = TestMap.Open(passed: 5, prepare: () => TimerManager.instance.countTime = 30 * 60);
-        host.Wait(TestMap.RoadSeconds);
+        host.Wait(HeadStart.RoadSeconds);
         Assert.True(HasBadge("Missions"));
 
         host.Tap("Missions");

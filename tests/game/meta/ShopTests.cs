@@ -57,7 +57,7 @@ public class ShopTests
         Assert.True(Scene.Get("Rainbow").Position.Y >= shelfTop);
 
         host.Restart();
-        host.Wait(TestMap.RoadSeconds);
+        host.Wait(HeadStart.RoadSeconds);
         host.FindOffer("Boosts", "Rainbow");
         Assert.Null(Scene.Find("Best Combo"));
     }

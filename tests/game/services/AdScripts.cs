@@ -33,20 +33,6 @@ static class AdScripts
             host.Step(3);
         }
 
-        /// <summary>Watches the video that is on screen to its end, and waits for the grant.</summary>
-        public void WatchVideo()
-        {
-            host.Wait(App.Settings.Ads.VideoSeconds);
-            host.Tap(PlaceholderAd.Collect);
-            host.Step(2);
-        }
-
-        public void SkipVideo()
-        {
-            host.Tap(PlaceholderAd.Skip);
-            host.Step(2);
-        }
-
         /// <summary>Asks for an interstitial and closes it. Returns the network that showed it, or null.</summary>
         public string? SeeInterstitial()
         {

@@ -3,10 +3,10 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Brindlepop.Game.Tests;
+namespace Brindlepop.Playtest;
 
 /// <summary>A small HTTP server on this machine. A path that has no page is answered with 404.</summary>
-sealed class LoopbackServer : IDisposable
+public sealed class LoopbackServer : IDisposable
 {
     /// <summary>A path whose answer begins and never ends.</summary>
     public const string Stalling = "/stalling";
