@@ -57,7 +57,7 @@ public class CodecTests
     [InlineData("00000008640001FF", "UTF-8")]
     [InlineData("00000008640002FF", "end of the stream")]
     public void A_bad_frame_does_not_unpack(string frame, string reason) =>
-        Assert.Contains(reason, Assert.ThrowsAny<Exception>(() => serializer.unpack(Convert.FromHexString(frame))).Message);
+        Assert.Contains(reason, Record.Exception(() => serializer.unpack(Convert.FromHexString(frame)))?.Message);
 
     [Theory]
     [InlineData("0000000407", "refused")]
@@ -70,7 +70,8 @@ public class CodecTests
 
     [Fact]
     public void Any_bytes_read_the_same_in_any_chunking_and_fail_only_as_wire_errors() =>
-        WireNoise.Streams.Sample((bytes, chunk) => Assert.Equal(Read(bytes, int.MaxValue), Read(bytes, chunk)), iter: 3000);
+        WireNoise.Streams.Sample(
+            (bytes, chunk) => Assert.Equal(Read(bytes, int.MaxValue), Read(bytes, chunk)), iter: 3000);
 
     [Fact]
     public void A_map_text_ends_with_its_first_empty_row_or_with_the_grid()

@@ -129,7 +129,6 @@ public sealed partial class multi_controller : Component
         Menu.SetActive(true);
     }
 
-    // Not at the start: the server object, which starts in the same frame, relies on it.
     protected override void OnWake() => current = this;
 
     static void Await(Node button, Node indicator, bool waiting)

@@ -35,7 +35,8 @@ public class DuelConnectionTests
     {
         using var duel = new TestDuel();
         Assert.Equal(DuelPackets.LoginRequest, duel.Login.Id);
-        Assert.Matches("""^{"version":"[^"]+","os":"[^"]+","package":"brindlepop","deviceId":"\w+"}$""", duel.Login.Text);
+        Assert.Matches(
+            """^{"version":"[^"]+","os":"[^"]+","package":"brindlepop","deviceId":"\w+"}$""", duel.Login.Text);
 
         Prefs.SetInt("Gems", 120);
         Prefs.SetInt("Total_IAP", 3);
@@ -78,7 +79,8 @@ public class DuelConnectionTests
     {
         using var duel = new TestDuel();
         duel.Wire.Write(Convert.FromHexString("00000008640001FF"));
-        foreach (var text in (string[])["[", "null", """{"evt":"start"}""", """{"evt":"rmap","data":"","posi":1e999}"""])
+        string[] nonsense = ["[", "null", """{"evt":"start"}""", """{"evt":"rmap","data":"","posi":1e999}"""];
+        foreach (var text in nonsense)
             duel.Say(new TextPacket(DuelPackets.GameTransport, text));
         duel.Say(new DuelMessage { Evt = "join" });
         duel.Say(new DuelMessage { Evt = "start", Data = TestDuel.Map("r") });

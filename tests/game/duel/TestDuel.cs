@@ -12,10 +12,10 @@ sealed class TestDuel : IDisposable
 
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
 
-    public TestDuel(int width = 1080, int height = 1920)
+    public TestDuel()
     {
         listener.Start();
-        Host = Open(((IPEndPoint)listener.LocalEndpoint).Port, width, height);
+        Host = Open(((IPEndPoint)listener.LocalEndpoint).Port);
         Accept();
     }
 
@@ -26,10 +26,8 @@ sealed class TestDuel : IDisposable
     public multi_controller Match => multi_controller.current;
     public CreateMap Builder => CreateMap.Instance;
 
-    public static HeadlessHost Open(int port, int width = 1080, int height = 1920, ISockets? sockets = null) => new(new()
+    public static HeadlessHost Open(int port, ISockets? sockets = null) => new(new()
     {
-        ScreenWidth = width,
-        ScreenHeight = height,
         Settings = new() { Duel = new() { Port = port } },
         Start = () =>
         {

@@ -56,7 +56,8 @@ public static class Duelist
     public static void Shoot(HeadlessHost host)
     {
         var color = Scene.Get(Square.Catapult).Get<Square>().Busy!.Tag;
-        var aims = Enumerable.Range(-20, 41).Select(step => DuelLayout.Catapult + new Vector2(0, 2).Turned(step * 2.5f));
+        var aims = Enumerable.Range(-20, 41)
+            .Select(step => DuelLayout.Catapult + new Vector2(0, 2).Turned(step * 2.5f));
         host.Tap(aims.Where(Hits).DefaultIfEmpty(Vector2.Zero).MaxBy(aim => aim.Y));
         host.WaitUntil(() => !Match.ballInHand || IsOver(), what: "the shot");
 

@@ -61,7 +61,8 @@ public sealed partial class ball_multi
 
     void Launch()
     {
-        (heading, speed, boardHeight) = ((target - Node.Position).Direction(), ball.StraightSpeed, Balls_parent.Position.Y);
+        (heading, speed) = ((target - Node.Position).Direction(), ball.StraightSpeed);
+        boardHeight = Balls_parent.Position.Y;
         SoundBase.Play(Rand.Pick(SoundBase.Instance.pushBall));
     }
 
