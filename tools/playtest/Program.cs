@@ -6,6 +6,6 @@ return new RootCommand("Plays Brindlepop without a player, and fails when the ga
     Verb.Seed,
     LevelsVerb.Command,
     LevelWorkers.Command,
-    DuelLoad.Command(),
-    Duelist.Command(),
+    DuelLoad.Command,
+    Duelist.Command,
 }.Parse(args).Invoke();

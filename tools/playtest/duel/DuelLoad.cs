@@ -16,15 +16,14 @@ public static class DuelLoad
 
     static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(60);
 
-    public static Command Command()
-    {
-        var matches = Verb.Option("--matches", $"Matches at once, up to {MostMatches}", 200);
-        var boards = Verb.Option("--boards", $"Boards that each player sends, up to {MostBoards}", 100);
-        return Verb.Create("duel-load", "Runs many duels at once on a server of its own", given => Run(
-            Math.Clamp(given.GetValue(matches), 1, MostMatches),
-            Math.Clamp(given.GetValue(boards), 1, MostBoards),
-            given.GetValue(Verb.Seed)).GetAwaiter().GetResult(), matches, boards);
-    }
+    static readonly Option<int> Matches = Verb.Option("--matches", $"Matches at once, up to {MostMatches}", 200);
+    static readonly Option<int> Boards = Verb.Option("--boards", $"Boards from each player, up to {MostBoards}", 100);
+
+    public static Command Command =>
+        Verb.Create("duel-load", "Runs many duels at once on a server of its own", given => Run(
+            Math.Clamp(given.GetValue(Matches), 1, MostMatches),
+            Math.Clamp(given.GetValue(Boards), 1, MostBoards),
+            given.GetValue(Verb.Seed)).GetAwaiter().GetResult(), Matches, Boards);
 
     static async Task<Verdict> Run(int matches, int boards, int seed)
     {

@@ -12,20 +12,20 @@ public static class Duelist
     /// <summary>After these the descent decides the match, so that every match has an end.</summary>
     const int ShotsPerMatch = 15;
 
-    static multi_controller Match => multi_controller.current;
+    static readonly Option<int> Port = Verb.Option("--port", "The local duel server's port", new DuelSettings().Port);
+    static readonly Option<int> Matches = Verb.Option("--matches", "Matches to play against one opponent", 2);
 
-    public static Command Command()
+    public static Command Command
     {
-        var port = Verb.Option("--port", "The port of the duel server on this machine", new DuelSettings().Port);
-        var matches = Verb.Option("--matches", "How many matches to play against one opponent", 2);
-        var command = Verb.Create("duelist", "Plays duels against whoever else joins", given =>
+        get
         {
-            using var host = Start(given.GetValue(port), given.GetValue(Verb.Seed));
-            return new Verdict(true, Describe(Play(host, given.GetValue(matches))));
-        }, port, matches);
-        command.Hidden = true;
-        return command;
+            var command = Verb.Create("duelist", "Plays duels against whoever else joins", Run, Port, Matches);
+            command.Hidden = true;
+            return command;
+        }
     }
+
+    static multi_controller Match => multi_controller.current;
 
     public static HeadlessHost Start(int port, int seed) =>
         new(new() { Seed = seed, Settings = new() { Duel = new() { Port = port } } });
@@ -66,6 +66,12 @@ public static class Duelist
             Match.Line.Trace(aim);
             return Match.ballOnLine?.Node.Tag == color;
         }
+    }
+
+    static Verdict Run(ParseResult given)
+    {
+        using var host = Start(given.GetValue(Port), given.GetValue(Verb.Seed));
+        return new Verdict(true, Describe(Play(host, given.GetValue(Matches))));
     }
 
     static bool IsOver() => Match.GameStatus == GameState.GameOver;
