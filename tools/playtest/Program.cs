@@ -5,7 +5,14 @@ return new RootCommand("Plays Brindlepop without a player, and fails when the ga
 {
     Verb.Seed,
     LevelsVerb.Command,
-    LevelWorkers.Command,
     DuelLoad.Command,
     Duelist.Command,
+    MonkeyVerb.Command,
+    RubbishVerb.Command,
+    KillsVerb.Command,
+    KillsVerb.VictimCommand,
+    MemoryVerb.Command,
+    Workers.Command,
+    DuelLoad.Command(),
+    Duelist.Command(),
 }.Parse(args).Invoke();

@@ -49,6 +49,19 @@ public sealed partial class HeadlessHost
         return null;
     }
 
+    /// <summary>The failure of a script that cannot go on, with what the screen offers.</summary>
+    public HeadlessException Stuck(string problem)
+    {
+        var controls = TappableControls().Select(control =>
+            string.Join(' ', Captions(control).Select(caption => $"\"{caption}\"").Prepend(control.Node.Name)));
+        return new($"""
+            {problem}
+            Scene '{Scene.Name}', frame {Time.Frame}.
+            Tappable: {string.Join(", ", controls)}
+            Texts: {string.Join(" | ", VisibleTexts())}
+            """);
+    }
+
     static Vector2? FreePointOn(Node node) =>
         node.IsActiveInScene && Camera.Window.Contains(node.Position)
         && PointerRouter.NodeAt(Camera.ToView(node.Position)) is var cover && (cover == null || node.IsWithin(cover))
@@ -82,18 +95,6 @@ public sealed partial class HeadlessHost
 
     static IEnumerable<string> Captions(Control control) =>
         control.Node.Branch().Where(node => node.FindInParents<Control>() == control).SelectMany(TextsOn);
-
-    HeadlessException Stuck(string problem)
-    {
-        var controls = TappableControls().Select(control =>
-            string.Join(' ', Captions(control).Select(caption => $"\"{caption}\"").Prepend(control.Node.Name)));
-        return new($"""
-            {problem}
-            Scene '{Scene.Name}', frame {Time.Frame}.
-            Tappable: {string.Join(", ", controls)}
-            Texts: {string.Join(" | ", VisibleTexts())}
-            """);
-    }
 
     [GeneratedRegex("</?(color|size)(=[^>]*)?>")]
     private static partial Regex Tags();

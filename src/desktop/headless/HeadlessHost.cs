@@ -16,7 +16,7 @@ public sealed partial class HeadlessHost : IDisposable
     readonly List<string> log = [];
     readonly ConcurrentQueue<string> faults = new();
     readonly DrawList drawList = new();
-    MemoryPrefs storage;
+    IPrefsStorage storage;
     int runs;
     bool disposed;
 
@@ -24,7 +24,7 @@ public sealed partial class HeadlessHost : IDisposable
     {
         this.options = options ??= new();
         clock = new HandClock(options.StartDate);
-        storage = new MemoryPrefs(options.Prefs?.Copy() ?? PrefsData.Empty());
+        storage = options.Storage ?? new MemoryPrefs(options.Prefs?.Copy() ?? PrefsData.Empty());
         Sound = new SoundRecorder(clock);
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("brindlepop-").FullName;
         Log.Written += Record;
@@ -127,7 +127,7 @@ public sealed partial class HeadlessHost : IDisposable
     /// <summary>Restarts after a crash, which loses what was not saved.</summary>
     public void Kill(TimeSpan awayFor = default)
     {
-        storage = new MemoryPrefs(storage.Saved);
+        storage = new MemoryPrefs(SavedPrefs);
         Restart(awayFor);
     }
 

@@ -13,6 +13,9 @@ public sealed record HeadlessOptions
     /// <summary>The stored preferences; a fresh profile when null.</summary>
     public PrefsData? Prefs { get; init; }
 
+    /// <summary>Where the preferences rest, in place of memory and of <see cref="Prefs"/>.</summary>
+    public IPrefsStorage? Storage { get; init; }
+
     /// <summary>Where the game keeps its other files; when null, a temporary folder that goes with the host.</summary>
     public string? DataFolder { get; init; }
 

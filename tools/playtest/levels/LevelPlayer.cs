@@ -15,13 +15,8 @@ public sealed class LevelPlayer(HeadlessHost host, IBot bot)
         {
             for (var moves = 0; popupcontroller.instance.currentPage is not (Pages.MenuComplete or Pages.MenuPreGameOver);)
             {
-                if (!FollowPrompt() && rules.AwaitsShot && PromptsHaveCome)
-                {
-                    if (++moves > MostMoves)
-                        throw new HeadlessException($"Level {game_controller.current.current_level} does not end.");
-                    bot.Move(host);
-                }
-
+                if (TryMove(rules) && ++moves > MostMoves)
+                    throw new HeadlessException($"Level {game_controller.current.current_level} does not end.");
                 host.Step();
             }
         }
@@ -31,6 +26,16 @@ public sealed class LevelPlayer(HeadlessHost host, IBot bot)
         }
 
         return GamePlay.Instance.GameStatus == GameState.Win;
+    }
+
+    /// <summary>Follows a prompt or, when the level waits for one, lets the bot make a move; true for a move.</summary>
+    public bool TryMove(BoardRules rules)
+    {
+        if (FollowPrompt() || !rules.AwaitsShot || !PromptsHaveCome)
+            return false;
+
+        bot.Move(host);
+        return true;
     }
 
     /// <summary>The pause button wakes at the moment at which a lesson or an offer would begin.</summary>

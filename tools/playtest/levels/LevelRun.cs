@@ -5,6 +5,7 @@ public sealed record LevelOutcome(bool Won, int BallsLeft, int Score, int Stars,
 
 /// <summary>One seeded play of a level by a bot; with <paramref name="Xml"/>, of that text in place of the level's file.</summary>
 public sealed record LevelRun(int Level, int Seed, BotKind Bot = BotKind.Skilled, string? Xml = null)
+    : IRun<LevelOutcome>
 {
     /// <summary>What starts the game straight in a level, for <see cref="HeadlessOptions.Start"/>.</summary>
     public static Action StartIn(int level, string? xml = null) => () =>
@@ -35,6 +36,8 @@ public sealed record LevelRun(int Level, int Seed, BotKind Bot = BotKind.Skilled
             return new LevelOutcome(false, 0, 0, 0, Time.RealNow, fault.Message);
         }
     }
+
+    public LevelOutcome Crashed(string fault) => new(false, 0, 0, 0, 0, fault);
 
     /// <summary>Rocks and ghosts draw from all the colours met in the run, and whoever gets that far has met all four.</summary>
     static void MeetAllColors()

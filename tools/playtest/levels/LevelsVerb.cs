@@ -16,7 +16,6 @@ public static class LevelsVerb
     static readonly Option<int> Every = Verb.Option("--every", "Play only every Nth level of the range", 1);
     static readonly Option<int> Runs = Verb.Option("--runs", "Seeded runs of each level", 5);
     static readonly Option<BotKind> Bot = Verb.Option("--bot", "Who plays", BotKind.Skilled);
-    static readonly Option<int> Jobs = Verb.Option("--jobs", "Processes that play at once", Environment.ProcessorCount);
 
     static readonly Option<int[]> Also = new("--also")
     {
@@ -25,13 +24,13 @@ public static class LevelsVerb
     };
 
     public static Command Command =>
-        Verb.Create("levels", "Plays levels through the pointer and checks the board's rules", Run, From, To, Every, Also, Runs, Bot, Jobs);
+        Verb.Create("levels", "Plays levels through the pointer and checks the board's rules", Run, From, To, Every, Also, Runs, Bot, Verb.Jobs);
 
-    static int LastLevel => Chapters.Count * game_controller.LevelsPerGate;
+    public static int LastLevel => Chapters.Count * game_controller.LevelsPerGate;
 
     static Verdict Run(ParseResult given)
     {
-        var (bot, jobs) = (given.GetValue(Bot), Math.Max(1, given.GetValue(Jobs)));
+        var (bot, jobs) = (given.GetValue(Bot), Math.Max(1, given.GetValue(Verb.Jobs)));
         var seeds = Enumerable.Range(given.GetValue(Verb.Seed), Math.Max(1, given.GetValue(Runs))).ToList();
         var levels = Enumerable.Range(1, LastLevel).Where(level => given.GetValue(Also)!.Contains(level)
             || (level >= given.GetValue(From) && level <= given.GetValue(To)
@@ -40,10 +39,10 @@ public static class LevelsVerb
             return new Verdict(false, "there is no such level");
 
         var start = Stopwatch.GetTimestamp();
-        using var workers = new LevelWorkers(Math.Min(jobs, levels.Count));
+        using var workers = new Workers(Math.Min(jobs, levels.Count));
         List<Row> rows = [];
         Console.WriteLine("level  wins  balls left  best score  stars");
-        foreach (var row in workers.Map(levels, level => new Row(level, seeds.ConvertAll(seed => workers.Play(new(level, seed, bot))))))
+        foreach (var row in workers.Map(levels, level => new Row(level, seeds.ConvertAll(seed => workers.Play(new LevelRun(level, seed, bot))))))
         {
             rows.Add(row);
             Console.WriteLine(row);

@@ -7,7 +7,7 @@ public sealed partial class GamePlay
     const float ThrowInterval = 0.03f, ContinueOfferDelay = 1.5f;
 
     /// <summary>The levels whose first win offers to be shared.</summary>
-    static readonly int[] shared_levels = [15, 23, 37, 65, 176, 200, 294, 350];
+    public static readonly int[] shared_levels = [15, 23, 37, 65, 176, 200, 294, 350];
 
     /// <summary>The win popup should offer a share.</summary>
     public bool isShared;

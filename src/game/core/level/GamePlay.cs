@@ -11,7 +11,7 @@ public sealed partial class GamePlay : Component
     const float MusicDelay = 0.3f, LessonDelay = 2, GraceSeconds = 1;
 
     /// <summary>The levels that teach something, and so open without the offer of more balls.</summary>
-    static readonly int[] LevelsWithoutOffer =
+    public static readonly int[] LevelsWithoutOffer =
     [
         1, 2, 3, 4, 6, 7, 9, 10, 11, 12, 16, 17, 5, 8, 15, 18, 20, 21, 31, 41, 51, 61, 71, 81, 91, 121, 141, 161,
         231, 261, 361, 421, 461, 561,

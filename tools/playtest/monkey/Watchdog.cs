@@ -1,0 +1,106 @@
+namespace Brindlepop.Playtest;
+
+/// <summary>Watches every frame of a run, across scenes and restarts: it fails on a broken rule, and notes the pages.</summary>
+public sealed class Watchdog
+{
+    /// <summary>Balls that were bought or won arrive within so many seconds of the tap or the popup.</summary>
+    const double GrantSeconds = 2;
+
+    static readonly BoostType[] Boosts = Enum.GetValues<BoostType>();
+
+    readonly HeadlessHost host;
+
+    /// <summary>The stocks as they were, since a damaged profile may bring a negative one along.</summary>
+    readonly int[] stocks = Array.ConvertAll(Boosts, boost => Prefs.GetInt(PrefKeys.Stock(boost)));
+
+    /// <summary>The scene's pages and overlays, and those of them that have not been open yet.</summary>
+    List<Node> pages = [], unseen = [];
+
+    /// <summary>Tells one visit to a scene from the next.</summary>
+    Camera? camera;
+
+    double grantsUntil;
+
+    public Watchdog(HeadlessHost host)
+    {
+        this.host = host;
+        host.FrameEnded += Watch;
+        EnterScene();
+    }
+
+    /// <summary>The scenes met and all their pages, as "scene/page", and whether each has been on screen.</summary>
+    public Dictionary<string, bool> Places { get; } = [];
+
+    /// <summary>The frames in which the game has run.</summary>
+    public int Frames { get; private set; }
+
+    /// <summary>How many times a scene has been entered.</summary>
+    public int Visits { get; private set; }
+
+    /// <summary>The rules of the level on screen, if there is one.</summary>
+    public BoardRules? Rules { get; private set; }
+
+    /// <summary>The scene, with all that lies over it.</summary>
+    public string Place => string.Join('/', pages.Where(IsOpen).Append(Scene.Modal).OfType<Node>()
+        .Select(page => page.Name).Prepend(Scene.Name));
+
+    public bool IsUncovered => Scene.Modal == null && !pages.Exists(IsOpen);
+
+    static bool IsOpen(Node page) => page.Exists() && page.IsActiveInScene;
+
+    static string NameOf(Node page) => $"{Scene.Name}/{page.Name}";
+
+    static void Require(bool holds, string rule)
+    {
+        if (!holds)
+            throw new HeadlessException($"Scene '{Scene.Name}', frame {Time.Frame}: {rule}");
+    }
+
+    void CheckEconomy()
+    {
+        Require(Prefs.GetInt(PrefKeys.Coins) >= 0, "the coins are negative.");
+        Require(InitScript.Lifes is >= 0 and <= InitScript.CapOfLife, "the lives are out of range.");
+        foreach (var boost in Boosts)
+        {
+            var stock = Prefs.GetInt(PrefKeys.Stock(boost));
+            Require(stock >= 0 || stock == stocks[(int)boost], "a stock is negative.");
+        }
+    }
+
+    void Watch()
+    {
+        if (host.Engine.IsPaused)
+            return;
+
+        Frames++;
+        if (Camera.Main != camera)
+            EnterScene();
+        while (unseen.Find(IsOpen) is { } opened)
+            Places[NameOf(opened)] = unseen.Remove(opened);
+        if (Scene.Modal is { } modal)
+            Places[modal.Name] = true;
+
+        CheckEconomy();
+        if (!IsUncovered || (Input.Released && Input.TouchIsOnUi))
+            grantsUntil = Time.Now + GrantSeconds;
+        if (Time.Now <= grantsUntil)
+            Rules?.AllowGrant();
+        Rules?.Watch();
+    }
+
+    void EnterScene()
+    {
+        (camera, grantsUntil) = (Camera.Main, 0);
+        Visits++;
+        Rules = Scene.Name == SceneNames.Game ? new BoardRules() : null;
+        pages =
+        [
+            .. Scene.Roots.SelectMany(root => root.Branch())
+                .Where(node => node.Tag == Pages.OverlayTag || node.Find<CPanel>() != null),
+        ];
+        unseen = [.. pages];
+        Places[Scene.Name] = true;
+        foreach (var page in pages)
+            Places.TryAdd(NameOf(page), false);
+    }
+}
