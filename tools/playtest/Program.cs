@@ -13,6 +13,4 @@ return new RootCommand("Plays Brindlepop without a player, and fails when the ga
     KillsVerb.VictimCommand,
     MemoryVerb.Command,
     Workers.Command,
-    DuelLoad.Command(),
-    Duelist.Command(),
 }.Parse(args).Invoke();

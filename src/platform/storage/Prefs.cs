@@ -47,7 +47,12 @@ public static class Prefs
     public static void SetFloat(string key, float value) => Set(data.Floats, key, float.IsFinite(value) ? value : 0);
 
     /// <summary>For a value that changes on every frame: it goes along with the next save but causes none.</summary>
-    public static void NoteFloat(string key, float value) => data.Floats[key] = float.IsFinite(value) ? value : 0;
+    public static void NoteFloat(string key, float value)
+    {
+        var changedBefore = changed;
+        SetFloat(key, value);
+        changed = changedBefore;
+    }
 
     public static void SetText(string key, string value) => Set(data.Texts, key, value);
 

@@ -21,7 +21,10 @@ public sealed class StoredStateTests
         Assert.Contains("busy", game.Saved.Floats);
 
         Prefs.SetText("asked", "now a text");
+        Prefs.SetInt("noted", 1);
+        Prefs.NoteFloat("noted", 2);
         game.Engine.SetFocus(false);
+        Assert.DoesNotContain("noted", game.Saved.Ints);
         Assert.Equal((false, "now a text"), (game.Saved.Ints.ContainsKey("asked"), game.Saved.Texts["asked"]));
     }
 

@@ -48,7 +48,8 @@ public sealed class Watchdog
 
     static bool IsOpen(Node page) => page.Exists() && page.IsActiveInScene;
 
-    static string NameOf(Node page) => $"{Scene.Name}/{page.Name}";
+    static string NameOf(Node page) =>
+        page.Name == ServiceRoots.UpdatePopup ? page.Name : $"{Scene.Name}/{page.Name}";
 
     static void Require(bool holds, string rule)
     {
