@@ -15,6 +15,8 @@ public static partial class SharedPages
         (3, "Pop a color to fill its gauge, then tap the gauge for a big blast!"),
     ];
 
+    public static int HelpPageCount => HelpPages.Length;
+
     /// <summary>The gear in a canvas's top right corner, which opens a <see cref="SettingsPanel"/>.</summary>
     public static Node SettingsButton(Node settings) =>
         RoundButton("settings", Tint.Blue, () => settings.Get<AnimationManager>().ShowSettings(settings), 120)

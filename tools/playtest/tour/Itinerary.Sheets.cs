@@ -1,0 +1,67 @@
+using static Brindlepop.Game.Scenes.Widgets;
+
+namespace Brindlepop.Playtest;
+
+// Contact sheets: many things side by side, drawn by the game's own renderer.
+public static partial class Itinerary
+{
+    const int SheetPixels = 2000, BoardsPerSheet = 30;
+
+    /// <summary>A bubble's width on a sheet, and the distance between the rows of a board.</summary>
+    const float BubbleWidth = 0.6f / Camera.ArtScale, RowHeight = BubbleWidth * 0.866f;
+
+    static IEnumerable<Stop> Sheets() =>
+    [
+        ContactSheet("bubbles", 12, () => Enum.GetValues<BallColor>().Skip(1).Select(kind =>
+            Captioned($"{(int)kind} {kind}", Spacer(190, 150).Add(Bubble(kind)), 20))),
+        ContactSheet("costumes", 5, () => Wardrobe("cat-blue", SkinShop.blue_names)
+            .Concat(Wardrobe("cat-pink", SkinShop.pink_names))),
+        ContactSheet("backgrounds", 10, () => Enumerable.Range(1, Chapters.Count).Select(chapter =>
+            Captioned($"{chapter} {Chapters.Get(chapter).Name}",
+                Spacer(360, 600).With(new Picture(Assets.Sprite(Backdrops.SpriteName(chapter)))), 36))),
+        .. Enumerable.Range(1, LastLevel).Chunk(BoardsPerSheet).Select(levels =>
+            ContactSheet($"boards-{levels[0]:000}-{levels[^1]:000}", 10, () => Boards(levels))),
+    ];
+
+    static Stop ContactSheet(string name, int columns, Func<IEnumerable<Node>> items) => new($"sheets/{name}", tourist =>
+    {
+        tourist.Start(new() { Start = BrindlepopGame.Install }, (SheetPixels, SheetPixels));
+        var tiles = Tiles(columns, 16, items());
+        var fit = (Canvas.ReferenceHeight - 40) / MathF.Max(tiles.Size.X, tiles.Size.Y);
+        Scene.Add(SceneRoots.ScreenCanvas("Sheet", order: 0).Add(Sheet("Paper", Color.Hex(0x5aa9e6)), tiles.Scaled(fit)));
+        tourist.Picture();
+    });
+
+    static Node Captioned(string caption, Node item, float size) =>
+        Column(4, item, Caption(caption, size, item.Size.X, lines: 1));
+
+    static Node Bubble(BallColor kind) => new Node().Scaled(1 / Camera.ArtScale).Add(BubbleVisuals.Make(kind));
+
+    static IEnumerable<Node> Wardrobe(string rig, string[] names) => names.Select((name, costume) =>
+        Captioned(name, Spacer(380, 460).Add(Character(rig, "idle", SkinData.SkinName(costume)).At(0, -210)), 40));
+
+    static IEnumerable<Node> Boards(int[] levels)
+    {
+        var files = Array.ConvertAll(levels, level => LevelFile.Parse(
+            Assets.Text(LevelFile.PathOf(level)) ?? throw new HeadlessException($"Level {level} has no file.")));
+        var rows = files.Max(file => file.UsedRows);
+        return levels.Zip(files, (level, file) => Column(20, Caption($"{level}", 130), Board(file, rows)));
+    }
+
+    static Node Board(LevelFile file, int rows)
+    {
+        var board = Spacer((LevelFile.Columns + 1) * BubbleWidth, (rows + 1) * RowHeight)
+            .With(new Picture(Sprite.White)).Colored(Palette.Plum);
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < LevelFile.ColumnsIn(row); column++)
+            {
+                var place = new Vector2((column + 1 + row % 2 / 2f) * BubbleWidth, -(row + 1) * RowHeight);
+                if ((BallColor)file.Tiles[row, column] is not BallColor.random and var kind)
+                    board.Add(Bubble(kind).At(Anchors.TopLeft, place.X, place.Y));
+            }
+        }
+
+        return board;
+    }
+}

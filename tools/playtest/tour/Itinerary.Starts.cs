@@ -1,0 +1,61 @@
+namespace Brindlepop.Playtest;
+
+// The places from which the stops are reached.
+public static partial class Itinerary
+{
+    /// <summary>It has no lesson, so nothing but the offer of more balls lies over its board.</summary>
+    const int PlainLevel = 19;
+
+    /// <summary>Someone who has played for a while, and has had today's gift.</summary>
+    static HeadlessOptions Regular(int passed = LevelsPassed)
+    {
+        var options = new HeadlessOptions { Prefs = HeadStart.Passed(passed), Settings = Neighbourhood.Settings };
+        (string, int)[] stored =
+        [
+            (PrefKeys.Launched, 1), (PrefKeys.Coins, 4250), (PrefKeys.Lives, 3), (PrefKeys.GiftsTaken, 4),
+            (PrefKeys.LastGiftDay, options.StartDate.DayOfYear), (PrefKeys.Stock(BoostType.RainBow), 3),
+            (PrefKeys.AchievementCount(Achievement.Babies), 120), (PrefKeys.AchievementCount(Achievement.Balls), 640),
+            (PrefKeys.MissionsClaimed, 2), (PrefKeys.PlayTime, 1000),
+        ];
+        foreach (var (key, value) in stored)
+            options.Prefs.Ints[key] = value;
+        return options;
+    }
+
+    static HeadlessHost FirstStart(Tourist tourist) => Settled(tourist.Start(new()));
+
+    static HeadlessHost Menu(Tourist tourist) => Settled(tourist.Start(Regular()));
+
+    static HeadlessHost MenuWithAds(Tourist tourist) =>
+        Settled(tourist.Start(Regular() with { Settings = new() { Ads = new() { Banners = true, Interstitials = true } } }));
+
+    static Func<Tourist, HeadlessHost> Map(int passed = LevelsPassed) => tourist =>
+        Settled(tourist.Start(Regular(passed) with { Start = HeadStart.OnMap() }), HeadStart.RoadSeconds);
+
+    static HeadlessHost LevelStart(Tourist tourist, int level, LevelFile? board = null) =>
+        tourist.Start(Regular(level - 1) with { Start = LevelRun.StartIn(level, board?.ToXml()) });
+
+    /// <summary>A level at the moment at which its lesson or its offer begins.</summary>
+    static HeadlessHost LevelPrompt(Tourist tourist, int level, LevelFile? board = null)
+    {
+        var host = LevelStart(tourist, level, board);
+        host.WaitUntil(() => Scene.Name == SceneNames.Game && mainscript.Instance.btnPause.Interactable, 20, "play");
+        return Settled(host);
+    }
+
+    static HeadlessHost Playing(Tourist tourist) => Playing(tourist, PlainLevel);
+
+    static HeadlessHost Playing(Tourist tourist, int level, LevelFile? board = null)
+    {
+        var host = LevelPrompt(tourist, level, board);
+        if (popupcontroller.instance.currentPage != Pages.Default)
+            host.Tap("close");
+        return Settled(host, 1.5);
+    }
+
+    static HeadlessHost Settled(HeadlessHost host, double seconds = 0.5)
+    {
+        host.Wait(seconds);
+        return host;
+    }
+}
