@@ -31,6 +31,22 @@ public static class Gestures
 
         public void TapLevel(int level) => host.Tap(MapFace.current.GroupsLevel[level - 1].Node);
 
+        /// <summary>Waits for the moment at which a level's lesson or offer begins.</summary>
+        public void AwaitLevelPrompt()
+        {
+            host.WaitUntil(() => mainscript.Instance.IfExists()?.btnPause.Interactable == true, 20, "the level");
+            host.Wait(0.5);
+        }
+
+        /// <summary>Closes the popup with which a level opens, if it has one.</summary>
+        public void SkipLevelPrompt()
+        {
+            host.AwaitLevelPrompt();
+            if (popupcontroller.instance.currentPage != Pages.Default)
+                host.Tap("close");
+            host.Wait(1.5);
+        }
+
         /// <summary>Watches the video that is on screen to its end, and waits for the grant.</summary>
         public void WatchVideo()
         {

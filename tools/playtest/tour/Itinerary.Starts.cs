@@ -35,22 +35,13 @@ public static partial class Itinerary
     static HeadlessHost LevelStart(Tourist tourist, int level, LevelFile? board = null) =>
         tourist.Start(Regular(level - 1) with { Start = LevelRun.StartIn(level, board?.ToXml()) });
 
-    /// <summary>A level at the moment at which its lesson or its offer begins.</summary>
-    static HeadlessHost LevelPrompt(Tourist tourist, int level, LevelFile? board = null)
-    {
-        var host = LevelStart(tourist, level, board);
-        host.WaitUntil(() => Scene.Name == SceneNames.Game && mainscript.Instance.btnPause.Interactable, 20, "play");
-        return Settled(host);
-    }
-
     static HeadlessHost Playing(Tourist tourist) => Playing(tourist, PlainLevel);
 
     static HeadlessHost Playing(Tourist tourist, int level, LevelFile? board = null)
     {
-        var host = LevelPrompt(tourist, level, board);
-        if (popupcontroller.instance.currentPage != Pages.Default)
-            host.Tap("close");
-        return Settled(host, 1.5);
+        var host = LevelStart(tourist, level, board);
+        host.SkipLevelPrompt();
+        return host;
     }
 
     static HeadlessHost Settled(HeadlessHost host, double seconds = 0.5)
