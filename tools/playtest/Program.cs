@@ -4,6 +4,8 @@ using Brindlepop.Playtest;
 return new RootCommand("Plays Brindlepop without a player, and fails when the game does.")
 {
     Verb.Seed,
+    JourneyVerb.Command,
+    TourVerb.Command,
     LevelsVerb.Command,
     DuelLoad.Command,
     Duelist.Command,
