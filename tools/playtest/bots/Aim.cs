@@ -9,18 +9,21 @@ public readonly record struct Aim(float Degrees, Cell Landing)
     public const float Widest = 70;
 
     const float Fineness = 0.5f;
-    const float PointerHeight = 1.2f;
 
     /// <summary>A player foresees one bounce, which is as much as the aiming line shows.</summary>
     const int MostBounces = 1;
+
+    /// <summary>Heights above the launcher at which to point; a button may be in the way at some of them.</summary>
+    static readonly float[] PointerHeights = [1.2f, 1.05f, 2.2f];
 
     static readonly LayerSet Obstacles = LayerSet.Of(PhysicsLayers.Ball, PhysicsLayers.Border);
 
     static Vector2 Launcher => mainscript.Instance.boxCatapult.Node.Position;
 
-    /// <summary>Where to point for a shot in that direction.</summary>
-    public static Vector2 PointerFor(float degrees) =>
-        Launcher + Vector2.UnitY.Turned(degrees) * PointerHeight / MathF.Cos(float.DegreesToRadians(degrees));
+    /// <summary>Where to point for a shot in that direction: clear of the controls, if any such place is.</summary>
+    public static Vector2 PointerFor(float degrees) => PointerHeights
+        .Select(height => Launcher + Vector2.UnitY.Turned(degrees) * height / MathF.Cos(float.DegreesToRadians(degrees)))
+        .MaxBy(IsClear);
 
     /// <summary>For each cell that can be reached, the middle of the widest fan of directions that lands there.</summary>
     public static List<Aim> Survey(BoardSight sight)
@@ -39,9 +42,12 @@ public readonly record struct Aim(float Degrees, Cell Landing)
         [
             .. fans.Where(fan => fan.Landing != null && fan.To > fan.From).GroupBy(fan => fan.Landing!.Value)
                 .Select(group => group.MaxBy(fan => fan.To - fan.From))
-                .Select(fan => new Aim((fan.From + fan.To) / 2, fan.Landing!.Value)),
+                .Select(fan => new Aim((fan.From + fan.To) / 2, fan.Landing!.Value))
+                .Where(aim => IsClear(PointerFor(aim.Degrees))),
         ];
     }
+
+    static bool IsClear(Vector2 point) => Camera.View.Contains(point) && PointerRouter.NodeAt(Camera.ToView(point)) == null;
 
     static Cell? Trace(BoardSight sight, Vector2 heading)
     {
