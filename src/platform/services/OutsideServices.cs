@@ -49,6 +49,14 @@ public sealed partial class OutsideServices(EngineSetup setup) : IDisposable
 
     public IStore Store { get => field ??= new StandInStore(); set; }
 
+    public IInstalledApps InstalledApps { get => field ??= new ListedApps(Settings.Promotion.InstalledApps); set; }
+
+    public IVideoDecoder Video
+    {
+        get => field ??= Own(new FfmpegDecoder(Environment.GetEnvironmentVariable("PATH")));
+        set;
+    }
+
     Settings Settings => setup.Settings;
 
     string DataFolder => setup.DataFolder;

@@ -15,5 +15,6 @@ public sealed partial record Settings
     public AnalyticsSettings Analytics { get; init; } = new();
     public LinkSettings Links { get; init; } = new();
     public SocialSettings Social { get; init; } = new();
+    public PromotionSettings Promotion { get; init; } = new();
     public DuelSettings Duel { get; init; } = new();
 }
