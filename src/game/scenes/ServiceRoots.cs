@@ -32,6 +32,7 @@ public static class ServiceRoots
         Facade(),
         new Node("API").With(AdMediation(App.Settings)),
         new Node("NotificationController").With(new NotificationController { lstNoti = DailyReminders }),
+        .. PromotionPages.AppWide(),
     ];
 
     public static Node RepeatingReminders()

@@ -11,6 +11,9 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>A path whose answer begins and never ends.</summary>
     public const string Stalling = "/stalling";
 
+    /// <summary>A path whose answer ends before its announced length.</summary>
+    public const string CutShort = "/cut-short";
+
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly ConcurrentDictionary<string, byte[]> pages = new();
     readonly CancellationTokenSource stopping = new();
@@ -24,6 +27,9 @@ public sealed class LoopbackServer : IDisposable
                 _ = Answer(await listener.AcceptTcpClientAsync(stopping.Token));
         });
     }
+
+    /// <summary>The paths asked for, oldest first.</summary>
+    public ConcurrentQueue<string> Requests { get; } = new();
 
     public string Address(string path) => $"http://{listener.LocalEndpoint}{path}";
 
@@ -50,6 +56,13 @@ public sealed class LoopbackServer : IDisposable
         var path = (await request.ReadLineAsync())!.Split(' ')[1];
         while (await request.ReadLineAsync() is { Length: > 0 })
         {
+        }
+
+        Requests.Enqueue(path);
+        if (path == CutShort)
+        {
+            await stream.WriteAsync("HTTP/1.1 200 OK\r\nContent-Length: 1000\r\n\r\nthe beginning"u8.ToArray());
+            return;
         }
 
         // No length is announced, so a client learns the size only by reading.

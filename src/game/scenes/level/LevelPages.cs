@@ -20,7 +20,8 @@ public static partial class LevelPages
             Button("Restart", Tint.Gold, menu.ResetGame, "replay", ButtonWidth),
             Row(24,
                 Button("Help", Tint.Blue, menu.Info, "info", 288, 124),
-                Button("Quit", Tint.Pink, AskToQuit, "exit", 288, 124))).With(menu);
+                Button("Quit", Tint.Pink, AskToQuit, "exit", 288, 124)))
+            .With(menu).Add(PromotionPages.Tile(Anchors.Bottom, 0, 200));
 
         static void AskToQuit() => popupcontroller.instance.ShowPage(Pages.QuitScene);
     }

@@ -34,6 +34,7 @@ public static partial class MapScene
             Corner(Anchors.BottomRight, -RailInset,
                 RoundButton("list", Tint.Plum, () => Show(Pages.Chapters), CornerButtonSize),
                 RoundButton("locate", Tint.Green, map.jumptomylevel, CornerButtonSize)));
+        canvas.Add(PromotionPages.PushCard(map));
         canvas.Add(AllPages(map));
         canvas.Add(rewards.Root, settings, Help(), RewardPopup());
 

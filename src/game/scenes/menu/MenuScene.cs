@@ -24,12 +24,12 @@ public static partial class MenuScene
             Button("Duel", Tint.Pink, menu.loadMutigame, "duel", 400, 132).At(0, -90),
             Rail(Anchors.Left, rewards.Buttons),
             Rail(Anchors.Right, RightRail(menu, rewards.Badges)),
-            new Node("Promotion").Sized(220, 220).At(Anchors.BottomRight, -140, 150),
             StatusBar(out var lives),
             SettingsButton(settings),
             SoundButton(menu.soundon, menu.soundoff).At(Anchors.BottomLeft, 90, 90).As(out Watcher<bool> sound),
             MusicButton(menu.musicon, menu.musicoff).At(Anchors.BottomLeft, 220, 90).As(out Watcher<bool> music),
             Number("", 32, 240).At(Anchors.Bottom, 0, 48).As(out Label version));
+        canvas.Add([.. PromotionPages.Tile(Anchors.BottomRight, -130, 146), .. PromotionPages.FeedOffers()]);
         canvas.Add(MenuPages(menu));
         canvas.Add(rewards.Root, settings, Help(), RewardPopup());
 

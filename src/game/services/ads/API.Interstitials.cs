@@ -64,7 +64,19 @@ public sealed partial class API
         interstitial.Load(Info.ID_FULL.CheckCorrect());
     }
 
-    // WIRE(social): Routine WaitTurnOnMoreGame(string location), once the cross-promotion list and its panel exist
+    /// <summary>Greets a returning player with the promotion panel or, failing that, with an interstitial.</summary>
+    public Routine WaitTurnOnMoreGame(string location)
+    {
+        if (MoregameManager.IsMoregameLoaded)
+        {
+            while (!MoregameManager.IsFullMoregameLoaded)
+                yield return Wait.NextFrame;
+            if (MoregameManager.Ins.ShowMoreGameFull(AdPlaces.Refocus, OnClose: null, IsInvokeIfNull: false))
+                yield break;
+        }
+
+        ShowAdsInterstitial(AdPlaces.Refocus);
+    }
 
     protected override void OnAppFocus(bool focused)
     {
@@ -78,7 +90,10 @@ public sealed partial class API
             return;
         }
 
-        ShowAdsInterstitial(AdPlaces.Refocus);
+        if (App.Settings.Promotion.PanelOnReturn && CanShowAds())
+            Run(WaitTurnOnMoreGame(AdPlaces.Refocus));
+        else
+            ShowAdsInterstitial(AdPlaces.Refocus);
         lastTimeRefocusShow = StoreNow(PrefKeys.LastRefocusAd);
     }
 
