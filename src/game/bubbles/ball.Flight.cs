@@ -86,7 +86,7 @@ public sealed partial class ball
     public void OnTriggerFunction()
     {
         SpendMove();
-        OnTriggerYellowBall();
+        OnTriggerBall(aimedAt);
     }
 
     /// <summary>The end of a side bubble's flight.</summary>
@@ -184,6 +184,8 @@ public sealed partial class ball
     void FlyAsSideBubble(DrawLine line)
     {
         var ease = line.reflect ? Ease.InOutSine : Ease.Linear;
+        if (line.reflect)
+            Log.Info($"path: {line.myPath.Count}");
         TakeAim(line);
         var seconds = SideLegSeconds * path.Length;
         Fly(Tween.MoveAlong(Node, path, seconds, ease), seconds, OnTriggerYellowBall);

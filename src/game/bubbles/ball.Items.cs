@@ -15,6 +15,8 @@ public sealed partial class ball
         if (checkNotItemBall(this))
             return false;
 
+        if (Tag is Tags.Fire or Tags.Tree or Tags.Water)
+            HidePictures();
         if (Tags.IsMultiShot(Tag))
             HowToDrawLine.Instance.InitialShoot();
         switch (Tag)

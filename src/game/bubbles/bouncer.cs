@@ -21,7 +21,7 @@ public sealed class bouncer : Component
 
     public void bounceToCatapult(Vector2 target)
     {
-        Tween.MoveTo(Node, target, HopSeconds).After(HopDelay).Then(newBall);
+        Run(movetohand(target));
         Grid.waitForAnim = false;
     }
 
@@ -93,5 +93,11 @@ public sealed class bouncer : Component
         return nearBalls.Any(near => near.IsOnBoard && !list.Contains(near)
             && Vector2.Distance(near.Node.Position, Node.Position) is > 0 and <= LinkLength
             && near.Node.Get<bouncer>().checkNearestBall(list));
+    }
+
+    Routine movetohand(Vector2 targetPrepare)
+    {
+        yield return Wait.Seconds(HopDelay);
+        Tween.MoveTo(Node, targetPrepare, HopSeconds).Then(newBall);
     }
 }

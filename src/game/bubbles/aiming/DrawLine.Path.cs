@@ -144,9 +144,9 @@ public sealed partial class DrawLine
         var inward = dir.X < 0 ? Vector2.UnitX : -Vector2.UnitX;
         var blocker = BubbleBeside(point2, inward, notAbove: null);
         if (reflectL)
-            blocker = BubbleBeside(waypointsL[1], inward, blocker) ?? blocker;
+            blocker = BubbleBeside(refL, inward, blocker) ?? blocker;
         if (reflectR)
-            blocker = BubbleBeside(waypointsR[1], inward, blocker) ?? blocker;
+            blocker = BubbleBeside(refR, inward, blocker) ?? blocker;
         if (blocker == null && MathF.Abs(go1!.Position.X - point2.X) < Clearance - 0.001f)
             blocker = go1;
         if (blocker == null || go1!.Position.Y < blocker.Position.Y - 0.001f)

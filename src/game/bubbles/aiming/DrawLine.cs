@@ -51,6 +51,12 @@ public sealed partial class DrawLine : Component
     /// <summary>The most dots that are shown after the bounce.</summary>
     public int lenght { get; private set; } = ShortBounce;
 
+    /// <summary>Where the left and the right side trace meet the wall, if they do.</summary>
+    Vector2 refL => waypointsL[1];
+
+    /// <inheritdoc cref="refL"/>
+    Vector2 refR => waypointsR[1];
+
     bool IsMain => Node.Name == LevelObjects.MainLine;
 
     /// <summary>Whether a shot bounces off that object.</summary>

@@ -17,10 +17,11 @@ public sealed class HowToDrawLine : Component
     /// <summary>The distance to the board when it was last known to stand still.</summary>
     double distance;
 
-    /// <summary>The shot that the watchdog will look at, and when.</summary>
+    /// <summary>The shot that the watchdog will look at.</summary>
     ball? last_ball_object;
 
-    double watchUntil;
+    /// <summary>When that shot was posted, and how long the watchdog gives it.</summary>
+    double time_out, extra_time;
 
     public static HowToDrawLine Instance { get; private set; } = null!;
 
@@ -77,7 +78,7 @@ public sealed class HowToDrawLine : Component
     {
         if (shooted && Time.Frame % FramesPerGate == 0)
             Post();
-        if (isCheck && Time.Now > watchUntil)
+        if (isCheck && Time.Now > time_out + extra_time)
             Watch();
     }
 
@@ -98,7 +99,7 @@ public sealed class HowToDrawLine : Component
 
         if (isCheck)
             Watch();
-        (isCheck, last_ball_object, watchUntil) = (true, shot, Time.Now + WatchSecondsPerLeg * legs);
+        (isCheck, last_ball_object, time_out, extra_time) = (true, shot, Time.Now, WatchSecondsPerLeg * legs);
     }
 
     /// <summary>

@@ -7,12 +7,13 @@ public sealed class SmoothMove_target : Component
 {
     public const int Places = 34;
 
-    const string flyAnimation = "fly", flyEnd = "fly_end", winAnimation = "win", loseAnimation = "lose";
+    const string flyAnimation = "fly", flyEnd = "fly_end";
+    const string idleAnimation = "idle", eatAnimation = "eat", winAnimation = "win", loseAnimation = "lose";
     const int MostDraws = 31, PlacesPerDrawOrder = 3;
     const float FlightSpeed = 6, FlyAnimationSeconds = 3, LandingSeconds = 0.75f;
     const float PastimeInterval = 5, PastimeDelay = 3;
 
-    static readonly string[] Pastimes = ["idle", "eat", winAnimation];
+    static readonly string[] Pastimes = [idleAnimation, eatAnimation, winAnimation];
 
     RigView skeleton = null!;
     Node target_pos = null!;
@@ -22,6 +23,9 @@ public sealed class SmoothMove_target : Component
 
     /// <summary>The baby has yet to react to the end of the level.</summary>
     bool winstt = true;
+
+    /// <summary>The pastime that was drawn last.</summary>
+    public int StateID { get; private set; }
 
     public void StartMove()
     {
@@ -74,7 +78,7 @@ public sealed class SmoothMove_target : Component
 
         Node.DrawOrder = DrawOrders.Babies + numb / PlacesPerDrawOrder;
         skeleton.Play(flyEnd, loop: false);
-        skeleton.Queue(Pastimes[0], loop: true);
+        skeleton.Queue(idleAnimation, loop: true);
         skeleton.Speed = 1;
         if (GamePlay.Instance.GameStatus == GameState.Playing)
             CallRepeatedly(nameof(change), 0, PastimeInterval);
@@ -82,8 +86,8 @@ public sealed class SmoothMove_target : Component
 
     Routine changeState()
     {
-        var pastime = Rand.Pick(Pastimes);
+        StateID = Rand.Below(Pastimes.Length);
         yield return Wait.Seconds(PastimeDelay);
-        skeleton.Play(pastime, loop: true);
+        skeleton.Play(Pastimes[StateID], loop: true);
     }
 }

@@ -8,11 +8,21 @@ public sealed class bonus : Component
     Vector2 target;
     double timed;
 
+    /// <summary>1 when the critter flies from right to left, and 0 the other way.</summary>
+    public int revertButterFly { get; private set; }
+
+    /// <summary>A short rest, which nothing starts.</summary>
+    public static Routine flyUp()
+    {
+        yield return Wait.Seconds(0.2f);
+    }
+
     protected override void OnStart()
     {
         timed = Time.Now;
         var y = Node.Name.Contains("bonus_score") ? Rand.Between(-2, 4) : Node.Position.Y;
-        var side = Rand.Below(2) == 1 ? 1 : -1;
+        revertButterFly = Rand.Below(2);
+        var side = revertButterFly == 1 ? 1 : -1;
         Node.Position = new(side * StartX, y);
         Node.Scale *= new Vector2(side, 1);
         target = new(side * (StartX - FlightLength), y);

@@ -8,6 +8,8 @@ public sealed class SmootPlusLimit : Component
     /// <summary>The balls that it gives or, below 0, takes.</summary>
     public int limitmovePlus { get; init; }
 
+    static Grid[] Boxs => mainscript.Instance.Slots;
+
     public void endmove()
     {
         if (GamePlay.Instance.GameStatus != GameState.Playing)
@@ -20,7 +22,7 @@ public sealed class SmootPlusLimit : Component
         LevelData.LimitAmount += limitmovePlus;
         if (limitmovePlus > 0)
             level.PreGameOver = level.isDelay = false;
-        foreach (var slot in level.Slots)
+        foreach (var slot in Boxs)
         {
             if (limitmovePlus > 0)
                 slot.PlusLimitBall();

@@ -5,6 +5,14 @@ public sealed class canon_ani : Component
 {
     const float TurnDelay = 0.3f, TurnSeconds = 0.3f;
 
+    // The ghost's animations: at rest, and spitting a bubble of each colour.
+    const string canon_off = "idle";
+    const string canon_on_blue = "fire_blue", canon_on_green = "fire_green", canon_on_red = "fire_red";
+    const string canon_on_yellow = "fire_yellow", canon_on_violet = "fire_violet", canon_on_pink = "fire_pink";
+
+    static readonly string[] Firing =
+        [canon_on_blue, canon_on_green, canon_on_red, canon_on_yellow, canon_on_violet, canon_on_pink];
+
     /// <summary>Armed for the next turn.</summary>
     bool fire_on;
 
@@ -12,6 +20,8 @@ public sealed class canon_ani : Component
 
     /// <summary>The ghost fires at every turn, not at every second one.</summary>
     public bool canon_fire { get; init; }
+
+    string canon_on => Firing[color - BallColor.blue];
 
     RigView Skeleton => Node.Get<RigView>();
 
@@ -30,10 +40,9 @@ public sealed class canon_ani : Component
 
     public void change()
     {
-        var animation = $"fire_{color}";
         SoundBase.Play(s => s.ghost_creation);
-        Skeleton.Play(animation, loop: false);
-        mainscript.Instance.HoldTurn(Skeleton.Rig.Animation(animation).Length);
+        Skeleton.Play(canon_on, loop: false);
+        mainscript.Instance.HoldTurn(Skeleton.Rig.Animation(canon_on).Length);
     }
 
     public void evenSkeleton(string name)
@@ -43,7 +52,7 @@ public sealed class canon_ani : Component
 
         fire_on = canon_fire;
         Node.Parent!.Get<ball>().Shootingball(color);
-        Skeleton.Play("idle", loop: true);
+        Skeleton.Play(canon_off, loop: true);
     }
 
     protected override void OnWake()

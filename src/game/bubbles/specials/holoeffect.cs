@@ -5,21 +5,24 @@ namespace Brindlepop.Game.Bubbles;
 /// </summary>
 public sealed class holoeffect : Component
 {
-    const float FlightSeconds = 1;
+    const float FlightSeconds = 1, LingerSeconds = 1;
 
     int GaugeId => Enumerable.Range(0, LevelFile.Gauges).Last(gauge => Node.Name.Contains($"{BallColor.blue + gauge}"));
 
-    public void endmove()
-    {
-        mainscript.Instance.fullholo(GaugeId);
-        Node.Remove(afterSeconds: 1);
-    }
+    public void endmove() => Run(delay());
 
     protected override void OnEnable()
     {
         SoundBase.Play(s => s.Itemfree_tapped);
-        Tween.MoveTo(Node, mainscript.Instance.Gauges[GaugeId].Button.Position, FlightSeconds, Ease.InBack)
-            .Then(endmove);
+        var posTarget = mainscript.Instance.objitemsGroup.Children[GaugeId].Position;
+        Tween.MoveTo(Node, posTarget, FlightSeconds, Ease.InBack).Then(endmove);
         mainscript.Instance.HoldTurn(FlightSeconds);
+    }
+
+    Routine delay()
+    {
+        mainscript.Instance.fullholo(GaugeId);
+        yield return Wait.Seconds(LingerSeconds);
+        Node.Remove();
     }
 }

@@ -3,6 +3,9 @@ namespace Brindlepop.Game.Core;
 /// <summary>The swap control: a tap on its collider exchanges the launcher's bubbles.</summary>
 public sealed class ChangeBoost : Component
 {
+    /// <summary>The swap answers to the tap alone.</summary>
+    public void OnPress() { }
+
     protected override void OnTap()
     {
         var state = GamePlay.Instance.GameStatus;

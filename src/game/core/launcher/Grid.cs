@@ -18,6 +18,15 @@ public sealed class Grid : Component
 
     public float offset { get; init; }
 
+    /// <summary>The slot from which the second slot fills itself.</summary>
+    public Grid? boxFirst { get; init; }
+
+    /// <summary>The slot from which the catapult fills itself, and the characters who then throw.</summary>
+    public Grid? boxSecond { get; init; }
+
+    /// <inheritdoc cref="boxSecond"/>
+    public Char_controller? character { get; init; }
+
     static mainscript Level => mainscript.Instance;
 
     static GameState State => GamePlay.Instance.GameStatus;
@@ -72,12 +81,12 @@ public sealed class Grid : Component
     {
         switch (Node.Name)
         {
-            case LevelObjects.Catapult when Level.boxSecond.Busy is { } next && State != GameState.Win:
-                Level.Characters.pushball();
+            case LevelObjects.Catapult when boxSecond?.Busy is { } next && State != GameState.Win:
+                character?.pushball();
                 next.Node.Get<bouncer>().bounceToCatapult(Node.Position);
                 Busy = next;
                 break;
-            case LevelObjects.SecondSlot when Level.boxFirst.Busy is { } next:
+            case LevelObjects.SecondSlot when boxFirst?.Busy is { } next:
                 Busy = next;
                 next.ShowHigherLayer();
                 if (State != GameState.Win)

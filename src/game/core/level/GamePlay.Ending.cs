@@ -131,8 +131,14 @@ public sealed partial class GamePlay
         mainscript.Instance.Characters.Lose();
         yield return Wait.Seconds(ContinueOfferDelay);
 
-        // The shot that popped a death bubble may also have freed the last baby.
-        if (!winStarted)
+        // The shot that popped a death bubble may yet free the last baby.
+        while (mainscript.Instance.TurnLasts)
+            yield return Wait.NextFrame;
+
+        // A boost offer that was open at the loss lets play go on as it closes, and the balls are then counted anew.
+        if (GameStatus == GameState.GameOver && !winStarted)
             popupcontroller.instance.ShowPage(Pages.MenuPreGameOver);
+        else
+            mainscript.Instance.isDelay = false;
     }
 }

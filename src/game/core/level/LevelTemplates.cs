@@ -5,6 +5,9 @@ public sealed record LevelTemplates
 {
     public required IReadOnlyDictionary<EffectId, Template> Explode_pref { get; init; }
 
+    /// <summary>The ordinary pop, which comes from the pool.</summary>
+    public Template Explode_prefab => Explode_pref[EffectId.Pop];
+
     /// <summary>The score of a group.</summary>
     public required Template popupScore_plus { get; init; }
 

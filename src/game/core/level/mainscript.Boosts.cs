@@ -9,11 +9,11 @@ public sealed partial class mainscript
 
     public void add10ball() => AddBalls(10);
 
-    public void add3ball() => Run(AddBallsSoon(3));
+    public void add3ball() => Grant(waitforadd3ball());
 
-    public void addrandomball() => Run(AddBallsSoon(GamePlay.Instance.ball_number));
+    public void addrandomball() => Grant(waitforaddrandomball());
 
-    public void add1ball() => Run(AddBallsSoon(1));
+    public void add1ball() => Grant(waitforadd1ball());
 
     public void showmoreway() => HowToDrawLine.Instance.drawLine.ShowMoreWay();
 
@@ -71,14 +71,21 @@ public sealed partial class mainscript
     /// <summary>Asks for the video that gives one more ball.</summary>
     public void Rewardgetball() => KV_Interface.Current.ShowVideoAd(VideoRewards.LastBall);
 
-    Routine AddBallsSoon(int count)
+    void Grant(Routine wait)
     {
         SoundBase.Play(s => s.add_move);
-        yield return Wait.Seconds(GrantDelay);
-        AddBalls(count);
-        if (count == 1)
-            boxFirst.Busy ??= createFirstBall(boxFirst.Node.Position);
+        Run(wait);
     }
+
+    Routine waitforadd3ball() => Utils.cr_runDelayed(GrantDelay, () => AddBalls(3));
+
+    Routine waitforaddrandomball() => Utils.cr_runDelayed(GrantDelay, () => AddBalls(GamePlay.Instance.ball_number));
+
+    Routine waitforadd1ball() => Utils.cr_runDelayed(GrantDelay, () =>
+    {
+        AddBalls(1);
+        boxFirst.Busy ??= createFirstBall(boxFirst.Node.Position);
+    });
 
     void AddBalls(int count)
     {

@@ -16,8 +16,10 @@ public sealed partial class mainscript
         colorsDict.Clear();
         foreach (var bubble in BoardBubbles())
         {
-            var color = bubble.Tag is Tags.Chain or Tags.Lock ? bubble.maincolor : Tags.ColorOf(bubble.Tag);
-            if (color is { } plain && bubble.Circle.IsRunning && !colorsDict.ContainsValue(plain))
+            var color = bubble.Tag is Tags.Chain or Tags.Lock ? bubble.maincolor
+                : bubble.Circle.IsRunning ? Tags.ColorOf(bubble.Tag)
+                : null;
+            if (color is { } plain && !colorsDict.ContainsValue(plain))
                 colorsDict[colorsDict.Count] = plain;
         }
 

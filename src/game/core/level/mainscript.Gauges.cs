@@ -11,6 +11,12 @@ public sealed partial class mainscript
 
     public required Gauge[] Gauges { get; init; }
 
+    /// <summary>The holder of the gauges' buttons, in gauge order.</summary>
+    public required Node objitemsGroup { get; init; }
+
+    /// <summary>The holder of the items that fly from the gauges to the launcher, in gauge order.</summary>
+    public required Node Effects { get; init; }
+
     /// <summary>
     /// No shot has been made on a level that teaches a free item, which keeps the boosts shut until then.
     /// </summary>
@@ -86,7 +92,7 @@ public sealed partial class mainscript
         }
 
         yield return Wait.Seconds(ItemLingerSeconds);
-        Gauges[id].Flyer.SetActive(false);
+        Effects.Children[id].SetActive(false);
     }
 
     Routine applyboostFree(int id)
@@ -98,14 +104,14 @@ public sealed partial class mainscript
         // Asked for while another item's routine holds the level, Tutorial changes nothing.
         if (State == GameState.Playing)
             State = GameState.Tutorial;
-        Gauges[id].Flyer.SetActive(false);
+        Effects.Children[id].SetActive(false);
     }
 
     void SendItem(int id)
     {
         SetGauge(id, 0);
         SoundBase.Play(s => s.Itemfree_tapped);
-        var flyer = Gauges[id].Flyer;
+        var flyer = Effects.Children[id];
         flyer.Position = Gauges[id].Button.Position;
         flyer.SetActive(true);
         Tween.MoveTo(flyer, boxCatapult.Node.Position, ItemFlightSeconds, Ease.OutQuad).After(ItemFlightDelay);

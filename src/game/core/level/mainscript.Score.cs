@@ -5,8 +5,13 @@ public sealed partial class mainscript
 {
     const float TextSeconds = 1, PraiseDelay = 1.5f, BigEffectSeconds = 5, DragonFlightSeconds = 6.5f;
 
+    /// <summary>Keeps the score of a group at the wall on the screen.</summary>
+    const float TextMargin = 0.8f;
+
     /// <summary>Which places in the group of rescued babies are taken.</summary>
     public readonly bool[] stt_pos = new bool[SmoothMove_target.Places];
+
+    Node? praise;
 
     public int Score
     {
@@ -73,10 +78,9 @@ public sealed partial class mainscript
     /// <summary>Shows an effect. A pop or a fall takes the colour of <paramref name="tint"/>.</summary>
     public void explode(EffectId id, Vector2 position, bool limitsound, BallColor? tint = null)
     {
-        var template = Templates.Explode_pref[id];
         var effect = id == EffectId.Pop
-            ? ShowPooled(template, CanvasScore, position)
-            : template.Spawn(CanvasScore, position);
+            ? ShowPooled(Templates.Explode_prefab, CanvasScore, position)
+            : Templates.Explode_pref[id].Spawn(CanvasScore, position);
         if (tint is { } color)
             EffectTemplates.Tint(effect, color);
         if (limitsound)
@@ -106,11 +110,11 @@ public sealed partial class mainscript
 
     public void Popupbabysave() => CallLater(nameof(delayPopBabysave), PraiseDelay);
 
-    /// <summary>Babies that were freed together share one word of praise, and the win has its own.</summary>
+    /// <summary>Shows a word of praise, in place of the last one if that is still there.</summary>
     public void delayPopBabysave()
     {
-        if (State != GameState.Win && Scene.FirstOf<Perfect>() == null)
-            DelaydestroyPop(ObjectPool.Spawn(Templates.popBaby_prefab, CanvasScore));
+        praise.IfExists()?.SetActive(false);
+        DelaydestroyPop(praise = ObjectPool.Spawn(Templates.popBaby_prefab, CanvasScore));
     }
 
     public void EnableEffectCatapult()
@@ -121,14 +125,15 @@ public sealed partial class mainscript
 
     static void DelaydestroyPop(Node copy) => copy.Remove(TextSeconds);
 
-    static Vector2 OnScreen(Vector2 position) => position with { X = Math.Clamp(position.X, -2.8f, 2.8f) };
-
     static Node ShowPooled(Template template, Node parent, Vector2 position)
     {
         var copy = ObjectPool.Spawn(template, parent, parent.ToLocal(position));
         DelaydestroyPop(copy);
         return copy;
     }
+
+    Vector2 OnScreen(Vector2 position) =>
+        position with { X = Math.Clamp(position.X, leftBorder + TextMargin, rightBorder - TextMargin) };
 
     Node ShowBig(EffectId id, Vector2 position)
     {

@@ -69,6 +69,12 @@ public sealed partial class mainscript : Component
 
     public required Button btnPause { get; init; }
 
+    /// <summary>The corner of the screen around <see cref="btnPause"/>, which pauses too.</summary>
+    public required Button btnPause2 { get; init; }
+
+    /// <summary>The limits of the play field.</summary>
+    public float bottomBorder, topBorder, leftBorder, rightBorder;
+
     /// <summary>The shot, from its launch until it has been resolved.</summary>
     public ball? newBall { get => field.IfExists(); set; }
 
@@ -83,12 +89,11 @@ public sealed partial class mainscript : Component
 
     public Grid[] Slots => [boxCatapult, boxSecond, boxFirst];
 
-    /// <summary>
-    /// A shot flies, or something that it set off (a pop, a blast, a fall, a turn change) is still under way.
-    /// </summary>
-    public bool IsResolving =>
-        newBall != null || checkBall != null || HowToDrawLine.Instance.isCheck || Time.Now < turnLastsUntil
-        || turnRoutines.Exists(static routine => !routine.IsDone);
+    /// <summary>Something that a shot set off (a pop, a blast, a fall, a turn change) is still under way.</summary>
+    public bool TurnLasts => Time.Now < turnLastsUntil || turnRoutines.Exists(static routine => !routine.IsDone);
+
+    /// <summary>A shot flies or waits for its match, or its turn lasts.</summary>
+    public bool IsResolving => newBall != null || checkBall != null || HowToDrawLine.Instance.isCheck || TurnLasts;
 
     /// <summary>Nothing on the board will change until the player acts.</summary>
     public bool IsAtRest => !IsResolving && !creatorBall.IsScrolling && !HowToDrawLine.Instance.shooted;
@@ -127,7 +132,7 @@ public sealed partial class mainscript : Component
 
     public void InitCount() => move = LevelData.LimitAmount;
 
-    public void showbuttonpause() => btnPause.Interactable = true;
+    public void showbuttonpause() => btnPause.Interactable = btnPause2.Interactable = true;
 
     public ball createFirstBall(Vector2 position)
     {
@@ -139,9 +144,10 @@ public sealed partial class mainscript : Component
     /// <summary>Decides the loss once the last shot has run its course and no popup holds the level.</summary>
     public void delayOver()
     {
+        Log.Info("delayOver");
         if (TargetIsReached)
             State = GameState.Win;
-        else if (LevelData.LimitAmount <= 0 && isDelay && State != GameState.GameOver)
+        else
             LoseWhenSettled();
     }
 
@@ -191,6 +197,7 @@ public sealed partial class mainscript : Component
             Log.Warn("DelayOver");
             isDelay = PreGameOver = true;
             CancelCalls(nameof(delayOver));
+            CancelCalls(nameof(LoseWhenSettled));
             CallLater(nameof(delayOver), LossDelay);
         }
     }
@@ -207,13 +214,12 @@ public sealed partial class mainscript : Component
 
     void LoseWhenSettled()
     {
-        if (IsResolving || State != GameState.Playing)
-        {
-            CallLater(nameof(delayOver), LossRetry);
+        if (!isDelay || LevelData.LimitAmount > 0 || TargetIsReached || State == GameState.GameOver)
             return;
-        }
 
-        Log.Info("delayOver");
-        State = GameState.GameOver;
+        if (IsResolving || State != GameState.Playing || touch)
+            CallLater(nameof(LoseWhenSettled), LossRetry);
+        else
+            State = GameState.GameOver;
     }
 }

@@ -117,8 +117,7 @@ public sealed record LevelFile
             }
             else if (reader is { NodeType: XmlNodeType.Element, Name: "tile" } && count < tiles.Length)
             {
-                // Map editors write an empty cell as a tile without a gid.
-                tiles[count / Columns, count % Columns] = Kind(ParseNumber<int>(reader.GetAttribute("gid") ?? "0", "A gid"));
+                tiles[count / Columns, count % Columns] = Kind(ParseNumber<int>(reader.GetAttribute("gid"), "A gid"));
                 count++;
             }
         }

@@ -16,7 +16,7 @@ public static partial class GameScene
         ("item-sun", Anchors.Right, new(-92, -745)),
     ];
 
-    static Node TopBar(Action onPause, out Node[] litStars, out Button pauseButton)
+    static Node TopBar(Action onPause, out Node[] litStars, out Button pauseButton, out Button pauseCorner)
     {
         const float middle = 14, barLeft = 55 - ScoreBarWidth / 2;
         litStars =
@@ -28,8 +28,9 @@ public static partial class GameScene
             Number("", 58, 142).Named(Counter.Target).At(42, 0).With(new Counter()));
 
         var pause = RoundButton("pause", Tint.Pink, onPause, 116).Named(Pages.Pause).At(Anchors.Right, -84, middle);
-        pause.As(out pauseButton);
-        pauseButton.Interactable = false;
+        var corner = new Node("PauseCorner").Sized(150, TopBarHeight).At(Anchors.Right, -75, 0).Tappable(onPause);
+        (pauseButton, pauseCorner) = (pause.Get<Button>(), corner.Get<Button>());
+        pauseButton.Interactable = pauseCorner.Interactable = false;
 
         return Art("hud/top-bar", height: TopBarHeight).Named("TopBar").FullWidth(-12)
             .At(Anchors.Top, 0, -TopBarHeight / 2)
@@ -40,6 +41,7 @@ public static partial class GameScene
                 GoldText("0", 50, 260, lines: 1).Aligned(TextAlign.Right).Named(Counter.Score)
                     .At(barLeft + ScoreBarWidth - 150, 48).With(new Counter()),
                 scoreBar.At(barLeft + ScoreBarWidth / 2, -14),
+                corner,
                 pause);
     }
 
@@ -64,12 +66,17 @@ public static partial class GameScene
         var greeting = new Clip().Scale(button, (0, 1), (0.15f, 1.2f), (0.7f, 1, Ease.OutElastic));
         button.Tagged(Tags.StartsWithBanner).With(new ClipPlayer(greeting) { Enabled = false });
 
+        return new Gauge(button, fill, readyMark);
+    }
+
+    static Node FlyingItem(int id, string icon)
+    {
+        var color = BallColor.blue + id;
         var flyer = new Node($"Flyer {color}").Hidden()
             .Add(Art("ui/glow", 220).Colored(BubbleVisuals.TintOf(color)), Icon(icon, 104));
-        flyer.With(new ClipPlayer(new Clip()
+        return flyer.With(new ClipPlayer(new Clip()
             .Scale(flyer, (0, 0.6f), (0.3f, 1.25f, Ease.OutBack), (0.8f, 0.8f), (1.1f, 1.6f))
             .Opacity(flyer, (0.8f, 1), (1.05f, 0))));
-        return new Gauge(button, fill, readyMark, flyer);
     }
 
     /// <summary>Comes with the warning that the balls are running out.</summary>

@@ -11,10 +11,12 @@ public static partial class GameScene
     static readonly Vector2 Catapult = new(0, -3.4f), SecondSlot = new(-1.35f, -3.9f), FirstSlot = new(-2.15f, -4.2f);
 
     static Node Launcher(
-        out (Grid Catapult, Grid Second, Grid First) slots, out DrawLine[] lines, out Box_animation cover,
-        out Node flash)
+        Char_controller characters, out (Grid Catapult, Grid Second, Grid First) slots, out DrawLine[] lines,
+        out Box_animation cover, out Node flash)
     {
-        slots = (new(), new(), new());
+        slots.First = new();
+        slots.Second = new() { boxFirst = slots.First };
+        slots.Catapult = new() { boxSecond = slots.Second, character = characters };
         lines = [Line(0), Line(SideLineAngle), Line(-SideLineAngle)];
         var crate = Art("hud/crate", 108).DrawnAt(DrawOrders.LauncherFront);
         var ballsAdded = GoldText("+ 3", 84, 220).At(0, 150).DrawnAt(DrawOrders.Effects).PoppingIn().Hidden();
@@ -76,6 +78,12 @@ public static partial class GameScene
         var barrels = new Node("long_1").DrawnAt(DrawOrders.LauncherBack)
             .Add(((float[])[-2, 0, 2]).Select(side => Art("hud/launcher-barrel").Turned(side * SideLineAngle)));
         var cup = Art("hud/launcher-cup").Named("long_2").DrawnAt(DrawOrders.LauncherCup);
+        foreach (var arm in (Node[])[barrels, cup])
+        {
+            var breath = new Clip { Loops = true }.Scale(arm, (0, 1), (0.7f, 1.04f), (1.4f, 1));
+            arm.With(new ClipPlayer(breath) { Enabled = false });
+        }
+
         var fuse = new Node("Fuse").At(0, -60).DrawnAt(DrawOrders.LauncherFront).Hidden()
             .With(new ParticleEmitter(Assets.Sprite("effects/spark"))
             {

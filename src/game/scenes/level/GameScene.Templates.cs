@@ -31,7 +31,8 @@ public static partial class GameScene
 
     static Node Visual(BallColor kind) => BubbleVisuals.Make(kind).With(kind switch
     {
-        >= BallColor.blue_target and <= BallColor.pink_target => [new targetanimation()],
+        >= BallColor.blue_target and <= BallColor.pink_target =>
+            [new targetanimation { ID = dataBall.ColorOf(kind)!.Value }],
         >= BallColor.dark_cloud_on and <= BallColor.dark_cloud_big_off =>
         [
             new darkcloud
@@ -74,9 +75,10 @@ public static partial class GameScene
         .Y(text, (0, 0), (1, rise, Ease.OutQuad))
         .Opacity(text, (0.65f, 1), (1, 0))));
 
-    static Node Praise() => FloatingText(
+    /// <summary>It shows above the banners, since the last baby's praise comes with the banner of the win.</summary>
+    static Node Praise() => new Node("Praise").Add(FloatingText(
         GoldText("", 110, 900, lines: 1).With(new Perfect("Great!", "Super!", "Awesome!", "Well done!", "Perfect!")),
-        rise: 60);
+        rise: 60).At(0, 480));
 
     /// <summary>Its two parts leave it as they start: the icon for the counter and the baby for its place.</summary>
     static Node RescuedBaby() => new Node("RescuedBaby").With(new DeadTime { deadTime = 1 }).Add(

@@ -13,17 +13,17 @@ public static partial class GameScene
         var backdrop = SceneRoots.ScreenCanvas("CanvasBackdrop", DrawOrders.Backdrop)
             .Add(new Node("Backdrop").With(new Picture(), new chagelevelgb()));
         var board = Board(out var bubbles, out var topBorder);
-        var launcher = Launcher(out var slots, out var lines, out var cover, out var catapultFlash);
         var characters = Characters().As(out Char_controller characterController);
+        var launcher = Launcher(characterController, out var slots, out var lines, out var cover, out var catapultFlash);
         var canvas = SceneRoots.ScreenCanvas(LevelObjects.Canvas, DrawOrders.Hud);
         var effects = SceneRoots.ScreenCanvas("CanvasScore", DrawOrders.Effects);
         var pages = new popupcontroller();
         var pausePage = LevelPages.Pause().As(out AnimationManager pauseMenu);
 
         canvas.With(pages).Add(
-            TopBar(pauseMenu.ShowMenu, out var litStars, out var pauseButton),
+            TopBar(pauseMenu.ShowMenu, out var litStars, out var pauseButton, out var pauseCorner),
             Gauges(out var gauges).As(out var gaugeButtons),
-            new Node("Effects").Add(gauges.Select(gauge => gauge.Flyer)),
+            new Node("Effects").Add(GaugeLayout.Select((layout, id) => FlyingItem(id, layout.Icon))).As(out var flyers),
             TenBallsButton(),
             ReadyBanner(), FewBallsBanner(), WinBanner(),
             LoadFailureNotice().As(out var loadFailure));
@@ -38,7 +38,9 @@ public static partial class GameScene
             boxCatapult = slots.Catapult, boxSecond = slots.Second, boxFirst = slots.First, creatorBall = builder,
             Characters = characterController, TopBorder = topBorder, Balls = bubbles, btnPause = pauseButton,
             starsObject = litStars, CanvasScore = effects, Effect_catapult = catapultFlash, Gauges = gauges,
-            Box_animation = cover, Templates = Templates(),
+            objitemsGroup = gaugeButtons, Effects = flyers, Box_animation = cover, Templates = Templates(),
+            btnPause2 = pauseCorner, leftBorder = -WallX, rightBorder = WallX, bottomBorder = GroundY,
+            topBorder = topBorder.Position.Y,
         };
         var aiming = new HowToDrawLine
         {

@@ -7,6 +7,9 @@ public sealed class Char_controller : Component
 {
     const float CatThrowDelay = 0.1f, DogThrowDelay = 0.8f, FuseDelay = 0.5f;
 
+    /// <summary>The cat and the costume that were asked for last.</summary>
+    int _currentChar, _currentFashion;
+
     /// <summary>The arms. Their children are the extras of the three-way look.</summary>
     public required Node long_1 { get; init; }
 
@@ -29,7 +32,11 @@ public sealed class Char_controller : Component
     public required Node WorryMark { get; init; }
 
     /// <summary>The cat that is shown.</summary>
-    public Bixo Bixo => bixo_red.Node.IsActive ? bixo_red : bixo_blue;
+    public Bixo Bixo => _currentChar == 0 ? bixo_blue : bixo_red;
+
+    RigView bixoSkeleton => Bixo.Skeleton;
+
+    RigView pullSkeleton => Pull.Skeleton;
 
     static bool IsWorried => GamePlay.Instance.outofmove;
 
@@ -40,10 +47,11 @@ public sealed class Char_controller : Component
     /// <summary>Shows a cat in a costume, or in its plain one if it has none of that number.</summary>
     public void UpdateCharacter(int id, int fashion)
     {
+        (_currentChar, _currentFashion) = (id, fashion);
         bixo_blue.Node.SetActive(id == 0);
         bixo_red.Node.SetActive(id != 0);
-        var skin = SkinData.SkinName(fashion);
-        Bixo.Skeleton.Skin = Bixo.Skeleton.HasSkin(skin) ? skin : SkinData.SkinName(0);
+        var skin = SkinData.SkinName(_currentFashion);
+        bixoSkeleton.Skin = bixoSkeleton.HasSkin(skin) ? skin : SkinData.SkinName(0);
     }
 
     public void ChangeCannon(bool isthree)
@@ -72,8 +80,8 @@ public sealed class Char_controller : Component
     {
         SoundBase.Play(s => s.celeb[0]);
         StopAllRoutines();
-        Bixo.Skeleton.Play(Bixo.Lose, loop: true);
-        Pull.Skeleton.Play(Bixo.Lose, loop: false);
+        bixoSkeleton.Play(Bixo.Lose, loop: true);
+        pullSkeleton.Play(Bixo.Lose, loop: false);
     }
 
     /// <summary>Leads from the end of a throw or a defeat into the loop that follows it.</summary>
@@ -81,13 +89,13 @@ public sealed class Char_controller : Component
     {
         switch (name)
         {
-            case "end_cham_ngoi": Pull.Skeleton.Play(Bixo.Idle, loop: true); break;
-            case "end_cham_ngoi_buon": Pull.Skeleton.Play(Bixo.Idle_worry, loop: true); break;
-            case "end_thua": Pull.Skeleton.Play(Pitpul.Lose_loop, loop: true); break;
-            case "end_nem_bong_buon": Bixo.Skeleton.Play(Bixo.Idle_worry, loop: true); break;
+            case "end_cham_ngoi": pullSkeleton.Play(Bixo.Idle, loop: true); break;
+            case "end_cham_ngoi_buon": pullSkeleton.Play(Bixo.Idle_worry, loop: true); break;
+            case "end_thua": pullSkeleton.Play(Pitpul.Lose_loop, loop: true); break;
+            case "end_nem_bong_buon": bixoSkeleton.Play(Bixo.Idle_worry, loop: true); break;
             case "end_nem_bong":
                 Log.Info("EndNemBong");
-                Bixo.Skeleton.Play(Bixo.Idle, loop: true);
+                bixoSkeleton.Play(Bixo.Idle, loop: true);
                 break;
         }
     }
@@ -106,9 +114,13 @@ public sealed class Char_controller : Component
             return;
 
         if (Input.Released)
+        {
             effect.SetActive(false);
-        else
-            long_1.Rotation = long_2.Rotation = (Input.WorldPosition - long_1.Position).Angle() - 90;
+            return;
+        }
+
+        long_1.Rotation = long_2.Rotation = (Input.WorldPosition - long_1.Position).Angle() - 90;
+        long_1.Get<ClipPlayer>().Enabled = long_2.Get<ClipPlayer>().Enabled = true;
     }
 
     protected override void OnWake()
@@ -126,8 +138,8 @@ public sealed class Char_controller : Component
 
     void PlayOnBoth(string animation)
     {
-        Bixo.Skeleton.Play(animation, loop: true);
-        Pull.Skeleton.Play(animation, loop: true);
+        bixoSkeleton.Play(animation, loop: true);
+        pullSkeleton.Play(animation, loop: true);
     }
 
     Routine BixoForce(float time)
