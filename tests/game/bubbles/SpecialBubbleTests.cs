@@ -165,6 +165,20 @@ public class SpecialBubbleTests
             Assert.True(opened!.maincolor is (>= item_fire and <= item_water) or red_plus or greeb_plus));
     }
 
+    [Fact]
+    public void A_ghost_with_no_free_cell_rests()
+    {
+        using var level = TestLevel.Start(red, "canon_on g", number: LateLevel);
+        var filler = TestLevel.BubbleAt(0, 1);
+        foreach (var cell in creatorBall.Instance.squares.OfType<Box>())
+            cell.Busy ??= filler;
+
+        level.Controller.canonball();
+        level.Host.Wait(3);
+
+        Assert.Equal(2, level.Controller.BoardBubbles().Count);
+    }
+
     [Theory]
     [InlineData(canon_on, 2)]
     [InlineData(canon_off, 1)]

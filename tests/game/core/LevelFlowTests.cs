@@ -65,9 +65,55 @@ public class LevelFlowTests
         using var level = TestLevel.Start(BallColor.red, ". . . . . die r r\n . . . . . . G", target: target);
 
         level.ShootAt(Up);
-        level.Host.Wait(2.4f);
+        level.Host.Wait(3);
 
         Assert.Equal((outcome, page, 0), (level.State, Page, level.Balls));
+    }
+
+    [Fact]
+    public void The_loss_waits_while_a_boost_offer_is_open()
+    {
+        using var level = TestLevel.Start(BallColor.red, "g", balls: 1);
+        level.ShootAt(Up);
+
+        level.Controller.OpenBoostShop(BoostType.TenBallsBoost);
+        level.Host.Wait(5);
+        Assert.Equal((GameState.Playing, Pages.BoostShop), (level.State, Page));
+
+        level.Host.Tap("close");
+        level.Host.WaitUntil(() => Page == Pages.MenuPreGameOver, 4, "the continue offer");
+    }
+
+    [Theory]
+    [InlineData(true, GameState.Playing, Pages.Default)]
+    [InlineData(false, GameState.GameOver, Pages.MenuPreGameOver)]
+    public void Balls_bought_just_as_a_death_bubble_pops_are_played(bool buys, GameState state, string page)
+    {
+        using var level = TestLevel.Start(BallColor.red, "g . . . . die");
+        level.ShootAt(Up);
+        level.Controller.OpenBoostShop(BoostType.TenBallsBoost);
+        level.Host.WaitUntil(() => level.State == GameState.GameOver, 2, "the loss");
+
+        popupcontroller.instance.PreviousPage();
+        if (buys)
+            InitScript.Instance.BuyBoost(BoostType.TenBallsBoost, 1, price: 0);
+        level.Host.Wait(7);
+
+        Assert.Equal((state, page), (level.State, Page));
+    }
+
+    [Fact]
+    public void A_waiting_bubble_whose_colour_has_left_the_board_takes_another()
+    {
+        var file = TestLevel.File("g . . . . r r") with { FirstColor = (int)BallColor.red };
+        using var level = TestLevel.Start(file);
+        level.Host.Wait(2);
+        level.Controller.boxSecond.Busy!.initball(BallColor.red);
+
+        level.ShootAt(Up);
+        level.Host.Wait(3);
+
+        Assert.Equal([BallColor.green, BallColor.green, BallColor.green], Queue(level));
     }
 
     [Theory]

@@ -17,6 +17,10 @@ public static partial class WheelPages
             btn_ok = Button("OK", Tint.Green, Close, width: 480, height: 160).Hidden().PoppingIn(0.9f),
         };
 
+        // A token of the prize, which the player is seen to pocket.
+        var token = Icon(SharedPages.RewardIcon(RewardSlot.RainBow), 130).As(out Picture tokenPicture)
+            .With(new effectGiftItem { posTarget = new(-330, buttonY - prizeY) }).PoppingIn(0.5f);
+
         var page = Panel(Pages.Gift,
             Shining(Spacer(620, 620)).At(0, 20),
             Sparkles(340).At(0, 20),
@@ -25,13 +29,17 @@ public static partial class WheelPages
             Caption("You broke the gate!\nWatch a video for the boost inside.", 50, 1000).As(out var hint).At(0, -430),
             GoldText("", 100, 960, lines: 1).As(out Label prize).At(0, -430).Hidden().PoppingIn(),
             Layers(gift.btn_get, gift.btn_ok).At(0, buttonY),
+            new Node("Token").At(0, prizeY).Hidden().Add(token).As(out var tokenHolder),
             Confetti().As(out ParticleEmitter confetti).At(0, prizeY),
             CloseButton(Close));
 
         // The rig's one event is the lid flying off.
         box.EventFired += _ =>
         {
-            prize.Text = $"+1 {SharedPages.RewardName(BoostIn(box.CurrentAnimation))}";
+            var boost = BoostIn(box.CurrentAnimation);
+            prize.Text = $"+1 {SharedPages.RewardName(boost)}";
+            tokenPicture.Sprite = IconSprite(SharedPages.RewardIcon(boost));
+            tokenHolder.SetActive(true);
             hint.SetActive(false);
             prize.Node.SetActive(true);
             confetti.Play();
