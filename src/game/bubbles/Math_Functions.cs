@@ -6,13 +6,15 @@ namespace Brindlepop.Game.Bubbles;
 /// </summary>
 public sealed class Math_Functions(Node A, Node B, Node C) : Component
 {
-    readonly Polyline triangle = new() { Color = Color.Hex(0x0000ff) }, projection = new() { Color = Color.Hex(0xff0000) };
+    readonly Polyline triangle = new() { Color = Color.Hex(0x0000ff) };
+    readonly Polyline projection = new() { Color = Color.Hex(0xff0000) };
 
     /// <param name="lineVec">The line's direction, of length 1.</param>
     public static Vector3 ProjectPointOnLine(Vector3 linePoint, Vector3 lineVec, Vector3 point) =>
         linePoint + lineVec * Vector3.Dot(point - linePoint, lineVec);
 
-    public static Vector3 SetVectorLength(Vector3 vector, float size) => vector == default ? default : Vector3.Normalize(vector) * size;
+    public static Vector3 SetVectorLength(Vector3 vector, float size) =>
+        vector == default ? default : Vector3.Normalize(vector) * size;
 
     public static float SignedDistancePlanePoint(Vector3 planeNormal, Vector3 planePoint, Vector3 point) =>
         Vector3.Dot(planeNormal, point - planePoint);

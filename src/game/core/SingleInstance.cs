@@ -1,6 +1,8 @@
 namespace Brindlepop.Game.Core;
 
-/// <summary>The rule of the app-wide objects, which every scene carries: the first lives on and later copies go.</summary>
+/// <summary>
+/// The rule of the app-wide objects, which every scene carries: the first lives on and later copies go.
+/// </summary>
 public static class SingleInstance
 {
     /// <summary>

@@ -7,7 +7,9 @@ public static class StoredDate
 {
     const int EarliestYear = 1900, LatestYear = 2200;
 
-    /// <summary>The date under that key. One that cannot be read, or that no clock could have given, is missing.</summary>
+    /// <summary>
+    /// The date under that key. One that cannot be read, or that no clock could have given, is missing.
+    /// </summary>
     public static DateTime? Read(string key) =>
         DateTime.TryParse(Prefs.GetText(key), CultureInfo.CurrentCulture, out var date)
         && date.Year is >= EarliestYear and <= LatestYear

@@ -1,6 +1,8 @@
 namespace Brindlepop.Game.Core;
 
-/// <summary>The app-wide controller: what every scene needs to know about the player and the run. It loads scenes.</summary>
+/// <summary>
+/// The app-wide controller: what every scene needs to know about the player and the run. It loads scenes.
+/// </summary>
 public sealed class game_controller : Component
 {
     public const int LevelsPerGate = 10, MostStars = 3;
@@ -13,7 +15,9 @@ public sealed class game_controller : Component
 
     const int OldCostumeCount = 11;
 
-    /// <summary>The old costume flags and the keys that they became, in the order in which they are carried over.</summary>
+    /// <summary>
+    /// The old costume flags and the keys that they became, in the order in which they are carried over.
+    /// </summary>
     static readonly (string Old, string New)[] CostumeKeyRenames =
         [("Skin_", "Skin_0_"), ("Skin_0_", "Skin_1:"), ("Skin_1_", "Skin_3:"), ("Skin_2_", "Skin_2:")];
 
@@ -43,7 +47,8 @@ public sealed class game_controller : Component
     public bool startGame;
 
     /// <summary>The coins in each pack, normally and during a sale.</summary>
-    public int[] price = [500, 1100, 2400, 5000, 8000, 14000, 30000], salePrice = [500, 1100, 2400, 5000, 8000, 14000, 30000];
+    public int[] price = [500, 1100, 2400, 5000, 8000, 14000, 30000],
+        salePrice = [500, 1100, 2400, 5000, 8000, 14000, 30000];
 
     /// <summary>1 while a coin sale runs, and its bonus in per cent.</summary>
     public int sale, proportion;

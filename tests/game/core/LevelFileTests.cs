@@ -13,7 +13,7 @@ public sealed class LevelFileTests : IDisposable
     [Fact]
     public void A_file_fills_the_record_and_what_it_lacks_stays_from_the_one_before()
     {
-        LevelData.ProcessGameDataFromXML(Map("TG=4 LMT=25 STAR2=900 BOOST_2=-1 item_green=0.05 item_red=1", 0, 3, 3, 1));
+        LevelData.ProcessGameDataFromXML(Map("TG=4 LMT=25 STAR2=900 BOOST_2=-1 item_green=0.05 item_red=1", 0, 3, 1));
         LevelData.ProcessGameDataFromXML(Map("TG=1 TG=2 lmt=9 item_red=0", [.. new int[13], 4, 5, 8]));
 
         Assert.Equal((2, 25, 25), (LevelData.target_num, LevelData.MaxAmount, LevelData.LimitAmount));

@@ -37,8 +37,8 @@ public sealed class ObjectPoolTests : IDisposable
     [Fact]
     public void A_start_up_pool_is_filled_once_and_skips_copies_that_were_removed()
     {
-        var pools = new ObjectPool { startupPoolMode = ObjectPool.StartupPoolMode.Start, startupPools = [new(3, spark)] };
-        Scene.Add(new Node().With(pools));
+        var mode = ObjectPool.StartupPoolMode.Start;
+        Scene.Add(new Node().With(new ObjectPool { startupPoolMode = mode, startupPools = [new(3, spark)] }));
         Assert.Equal(0, spark.CountPooled());
         host.Step();
         ObjectPool.CreateStartupPools();

@@ -47,7 +47,8 @@ public sealed class UtilityTests
 
     [Fact]
     public void A_roll_never_picks_a_weight_of_zero() =>
-        Assert.Equal([1, 3], Enumerable.Range(0, 200).Select(_ => CoreUtils.RollChance([0, 1, 0, 3])).Distinct().Order());
+        Assert.Equal([1, 3],
+            Enumerable.Range(0, 200).Select(_ => CoreUtils.RollChance([0, 1, 0, 3])).Distinct().Order());
 
     [Fact]
     public void Points_project_onto_lines_and_planes()

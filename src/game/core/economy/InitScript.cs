@@ -1,6 +1,8 @@
 namespace Brindlepop.Game.Core;
 
-/// <summary>The economy: coins, lives and the stock of boosts. Each scene has one, and reads them back from the store.</summary>
+/// <summary>
+/// The economy: coins, lives and the stock of boosts. Each scene has one, and reads them back from the store.
+/// </summary>
 public sealed partial class InitScript : Component
 {
     const int StartingCoins = 50, SocialRewardCoins = 200;
@@ -109,10 +111,13 @@ public sealed partial class InitScript : Component
         SoundBase.Play(s => s.Purchasecomplete);
     }
 
-    /// <summary>Sample stars for the first ten levels; the real ones are <see cref="game_controller.StarsOf"/>.</summary>
+    /// <summary>
+    /// Sample stars for the first ten levels; the real ones are <see cref="game_controller.StarsOf"/>.
+    /// </summary>
     public int LoadLevelStarsCount(int level) => level > 10 ? 0 : level % 3 + 1;
 
-    public void SaveLevelStarsCount(int level, int starsCount) => Log.Info($"Stars count {starsCount} of level {level} saved.");
+    public void SaveLevelStarsCount(int level, int starsCount) =>
+        Log.Info($"Stars count {starsCount} of level {level} saved.");
 
     /// <summary>Progress is never cleared.</summary>
     public void ClearLevelProgress(int level) { }

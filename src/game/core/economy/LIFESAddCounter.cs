@@ -1,6 +1,8 @@
 namespace Brindlepop.Game.Core;
 
-/// <summary>Gives lives back as time passes, the time away included, and shows the wait for the next on its label.</summary>
+/// <summary>
+/// Gives lives back as time passes, the time away included, and shows the wait for the next on its label.
+/// </summary>
 public sealed class LIFESAddCounter : Component
 {
     public const float TotalTimeForRestLife = InitScript.SecondsPerLife;

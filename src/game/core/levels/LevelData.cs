@@ -23,7 +23,9 @@ public static class LevelData
         set => limitAmount = MathF.Max(0, value);
     }
 
-    /// <summary>Which of blue, green, red and yellow any level of this run has held, keyed 0, 1, ... as they were met.</summary>
+    /// <summary>
+    /// Which of blue, green, red and yellow any level of this run has held, keyed 0, 1, ... as they were met.
+    /// </summary>
     public static Dictionary<int, BallColor> colorsDict { get; } = [];
 
     /// <summary>The next key of <see cref="colorsDict"/>.</summary>
@@ -50,7 +52,8 @@ public static class LevelData
     {
         try
         {
-            ProcessGameDataFromXML(Assets.Text(LevelFile.PathOf(currentLevel)) ?? throw new LevelFileException("The file is missing."));
+            ProcessGameDataFromXML(
+                Assets.Text(LevelFile.PathOf(currentLevel)) ?? throw new LevelFileException("The file is missing."));
         }
         catch (Exception exception) when (exception is LevelFileException or IOException or UnauthorizedAccessException)
         {
@@ -58,7 +61,9 @@ public static class LevelData
         }
     }
 
-    /// <summary>Loads a level for its popup. A bad file is only logged here: the player is told if they start it.</summary>
+    /// <summary>
+    /// Loads a level for its popup. A bad file is only logged here: the player is told if they start it.
+    /// </summary>
     public static void Preload(int level)
     {
         try

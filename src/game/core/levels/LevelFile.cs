@@ -17,7 +17,9 @@ public sealed record LevelFile
 
     static readonly string[] GainNames = ["item_blue", "item_green", "item_red", "item_yellow"];
 
-    /// <summary>The kinds by row and column, the top row first; 0 is an empty cell. Odd rows lack the last column.</summary>
+    /// <summary>
+    /// The kinds by row and column, the top row first; 0 is an empty cell. Odd rows lack the last column.
+    /// </summary>
     public int[,] Tiles { get; init; } = new int[Rows, Columns];
 
     public int? Target { get; init; }
@@ -92,7 +94,11 @@ public sealed record LevelFile
 
             """);
         for (var row = 0; row < rows; row++)
-            xml.Append("      ").AppendJoin("", Enumerable.Range(0, Columns).Select(column => $"<tile gid=\"{Tiles[row, column]}\"/>")).Append('\n');
+        {
+            var tiles = Enumerable.Range(0, Columns).Select(column => $"<tile gid=\"{Tiles[row, column]}\"/>");
+            xml.Append("      ").AppendJoin("", tiles).Append('\n');
+        }
+
         return xml.Append("    </data>\n  </layer>\n</map>\n").ToString();
     }
 
@@ -108,7 +114,8 @@ public sealed record LevelFile
     {
         Dictionary<string, string?> properties = [];
         var (tiles, count) = (new int[Rows, Columns], 0);
-        using var reader = XmlReader.Create(new StringReader(xml), new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit });
+        var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit };
+        using var reader = XmlReader.Create(new StringReader(xml), settings);
         while (reader.Read())
         {
             if (reader is { NodeType: XmlNodeType.Element, Name: "property" })

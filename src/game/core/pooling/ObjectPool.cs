@@ -1,6 +1,8 @@
 namespace Brindlepop.Game.Core;
 
-/// <summary>The scene's pool of hidden copies of short-lived objects. Positions and rotations are local to the parent.</summary>
+/// <summary>
+/// The scene's pool of hidden copies of short-lived objects. Positions and rotations are local to the parent.
+/// </summary>
 public sealed class ObjectPool : Component
 {
     static ObjectPool? _instance;
@@ -17,8 +19,8 @@ public sealed class ObjectPool : Component
         CallManually,
     }
 
-    public static ObjectPool instance => _instance =
-        _instance.IfExists() ?? Scene.FirstOf<ObjectPool>() ?? Scene.Add(new Node("ObjectPool")).Attach(new ObjectPool());
+    public static ObjectPool instance => _instance = _instance.IfExists() ?? Scene.FirstOf<ObjectPool>()
+        ?? Scene.Add(new Node("ObjectPool")).Attach(new ObjectPool());
 
     public StartupPoolMode startupPoolMode { get; init; }
     public StartupPool[] startupPools { get; init; } = [];
@@ -46,7 +48,8 @@ public sealed class ObjectPool : Component
         Place(Take(prefab).Scaled(1), parent, position, rotation);
 
     /// <summary>Like <see cref="Spawn"/>, but the copy keeps its scale.</summary>
-    public static Node SpawnNoScale(Template prefab, Node? parent = null, Vector2 position = default, float rotation = 0) =>
+    public static Node SpawnNoScale(
+        Template prefab, Node? parent = null, Vector2 position = default, float rotation = 0) =>
         Place(Take(prefab), parent, position, rotation);
 
     /// <summary>Hides a spawned copy for its next use; an object that no pool gave out is removed.</summary>
@@ -115,7 +118,9 @@ public sealed class ObjectPool : Component
             CreateStartupPools();
     }
 
-    /// <summary>An idle copy, or a draft of a new one. Only copies of a template that has a pool are recorded.</summary>
+    /// <summary>
+    /// An idle copy, or a draft of a new one. Only copies of a template that has a pool are recorded.
+    /// </summary>
     static Node Take(Template prefab)
     {
         if (!instance.pooledObjects.TryGetValue(prefab, out var idle))

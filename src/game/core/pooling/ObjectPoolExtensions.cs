@@ -3,7 +3,8 @@ namespace Brindlepop.Game.Core;
 /// <summary>The operations of <see cref="ObjectPool"/>, written on the template or the copy.</summary>
 public static class ObjectPoolExtensions
 {
-    public static void CreatePool(this Template prefab, int initialPoolSize = 0) => ObjectPool.CreatePool(prefab, initialPoolSize);
+    public static void CreatePool(this Template prefab, int initialPoolSize = 0) =>
+        ObjectPool.CreatePool(prefab, initialPoolSize);
 
     /// <summary>The rotation tells this from <see cref="Template.Spawn"/>, which always makes a new copy.</summary>
     public static Node Spawn(this Template prefab, Node? parent, Vector2 position, float rotation) =>

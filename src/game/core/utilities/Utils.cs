@@ -5,7 +5,9 @@ using System.Text.Json;
 
 namespace Brindlepop.Game.Core;
 
-/// <summary>General helpers: delayed actions, number and currency texts, avatar addresses, bytes and text clean-up.</summary>
+/// <summary>
+/// General helpers: delayed actions, number and currency texts, avatar addresses, bytes and text clean-up.
+/// </summary>
 public static class Utils
 {
     const int LongestUnbrokenText = 23, EarliestBreak = 20;
@@ -52,7 +54,8 @@ public static class Utils
 
     /// <summary>The address of a user's profile picture on the social network.</summary>
     public static string buildFBAvatar(string fbID) =>
-        $"https://{App.Settings.GraphHost}/v2.4/{Uri.EscapeDataString(fbID)}/picture?width=200&height=200&redirect=true";
+        $"https://{App.Settings.GraphHost}/v2.4/{Uri.EscapeDataString(fbID)}/picture"
+        + "?width=200&height=200&redirect=true";
 
     public static string buildAvatar(int avataID) => avatar_build.Length == 0
         ? $"http://{App.Settings.AvatarHost}/avatars/{avataID}.png"
@@ -71,7 +74,8 @@ public static class Utils
     }
 
     /// <summary>The object as UTF-8 JSON.</summary>
-    public static byte[]? ObjectToByteArray(object? obj) => obj == null ? null : JsonSerializer.SerializeToUtf8Bytes(obj);
+    public static byte[]? ObjectToByteArray(object? obj) =>
+        obj == null ? null : JsonSerializer.SerializeToUtf8Bytes(obj);
 
     /// <summary>Whether every item of <paramref name="b"/> is in <paramref name="a"/>.</summary>
     public static bool ContainsAllItems<T>(IEnumerable<T> a, IEnumerable<T> b) => !b.Except(a).Any();

@@ -6,7 +6,9 @@ namespace Brindlepop.Game.Core;
 /// <summary>Loading and saving XML documents.</summary>
 public static class XmlTools
 {
-    /// <summary>Parses a text among the assets, without DTDs. A broken one is logged and returned as far as it was read.</summary>
+    /// <summary>
+    /// Parses a text among the assets, without DTDs. A broken one is logged and returned as far as it was read.
+    /// </summary>
     public static XmlDocument loadXml(string xmlFile)
     {
         var document = new XmlDocument();

@@ -14,7 +14,8 @@ public static partial class GameScene
             .Add(new Node("Backdrop").With(new Picture(), new chagelevelgb()));
         var board = Board(out var bubbles, out var topBorder);
         var characters = Characters().As(out Char_controller characterController);
-        var launcher = Launcher(characterController, out var slots, out var lines, out var cover, out var catapultFlash);
+        var launcher = Launcher(characterController, out var slots, out var lines, out var cover,
+            out var catapultFlash);
         var canvas = SceneRoots.ScreenCanvas(LevelObjects.Canvas, DrawOrders.Hud);
         var effects = SceneRoots.ScreenCanvas("CanvasScore", DrawOrders.Effects);
         var pages = new popupcontroller();

@@ -47,7 +47,8 @@ public sealed partial class SoundBase(Speaker[] levelTracks, Speaker menuTrack) 
     {
         // Chosen even while music is off, so that switching it on in the level gives this level's track.
         stopmusic();
-        IdMusic = Math.Max(0, game_controller.current.current_level - 1) / game_controller.LevelsPerGate % LevelTrackCount;
+        var chapter = Math.Max(0, game_controller.current.current_level - 1) / game_controller.LevelsPerGate;
+        IdMusic = chapter % LevelTrackCount;
         if (game_controller.current.music)
             stopmusicmenu();
         Replaymusic();

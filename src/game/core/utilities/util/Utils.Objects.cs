@@ -13,7 +13,8 @@ public static partial class Utils
     }
 
     /// <summary>The y at <paramref name="x"/> on the line through two points.</summary>
-    public static float GetYInVectorIntoTwoPoint(Vector2 a, Vector2 b, float x) => float.Lerp(a.Y, b.Y, (x - a.X) / (b.X - a.X));
+    public static float GetYInVectorIntoTwoPoint(Vector2 a, Vector2 b, float x) =>
+        float.Lerp(a.Y, b.Y, (x - a.X) / (b.X - a.X));
 
     public static float GetAngleFromTwoPosition(Node? fromTrans, Node? toTrans, AXIS axisMove) => axisMove switch
     {
@@ -23,12 +24,15 @@ public static partial class Utils
     };
 
     /// <summary>The turn, from 0 to -360, that points an upright object at another.</summary>
-    public static float GetZangleFromTwoPosition(Node? fromTrans, Node? toTrans) => Bearing(fromTrans, toTrans, Vector2.One);
+    public static float GetZangleFromTwoPosition(Node? fromTrans, Node? toTrans) =>
+        Bearing(fromTrans, toTrans, Vector2.One);
 
     /// <summary>The same seen from above, where all nodes lie at one depth.</summary>
-    public static float GetYangleFromTwoPosition(Node? fromTrans, Node? toTrans) => Bearing(fromTrans, toTrans, Vector2.UnitX);
+    public static float GetYangleFromTwoPosition(Node? fromTrans, Node? toTrans) =>
+        Bearing(fromTrans, toTrans, Vector2.UnitX);
 
-    public static float Get360Angle(float angle) => angle is >= 0 and <= 360 ? angle : angle - 360 * MathF.Floor(angle / 360);
+    public static float Get360Angle(float angle) =>
+        angle is >= 0 and <= 360 ? angle : angle - 360 * MathF.Floor(angle / 360);
 
     public static float Get2DRotationToward(Vector2 targetPos, Vector2 fromPos) => (targetPos - fromPos).Angle();
 
@@ -55,7 +59,9 @@ public static partial class Utils
     /// <summary>Makes nothing; <see cref="InsObject"/> is the one that works.</summary>
     public static Node? InstanceObject(float t, Template obj, Vector2 point) => null;
 
-    /// <summary>After <paramref name="t"/> seconds makes a copy that lives for <paramref name="time"/> seconds.</summary>
+    /// <summary>
+    /// After <paramref name="t"/> seconds makes a copy that lives for <paramref name="time"/> seconds.
+    /// </summary>
     public static Routine InsObject(float t, Template obj, Vector2 point, float time)
     {
         yield return Wait.Seconds(t);

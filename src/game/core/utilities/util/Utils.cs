@@ -9,10 +9,12 @@ public static partial class Utils
     static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
     static readonly string[] GivenNames =
-        "Ada Ben Clara David Ella Finn Grace Henry Iris Jack Kate Leo Mia Noah Olive Peter Rose Sam Tess Will".Split(' ');
+        "Ada Ben Clara David Ella Finn Grace Henry Iris Jack Kate Leo Mia Noah Olive Peter Rose Sam Tess Will"
+            .Split(' ');
 
     static readonly string[] Surnames =
-        "Adams Baker Clark Davis Evans Fisher Green Hill Jones King Lewis Moore Parker Reed Smith Turner Walker Young".Split(' ');
+        "Adams Baker Clark Davis Evans Fisher Green Hill Jones King Lewis Moore Parker Reed Smith Turner Walker Young"
+            .Split(' ');
 
     public static int GetInt(string? num) => Parse<int>(num, NumberStyles.Integer) ?? 0;
 
@@ -33,7 +35,9 @@ public static partial class Utils
 
     public static bool SetBool(int data) => data == 1;
 
-    /// <summary>Checks that a text has three parts between hyphens. The numbers are copies, so the caller's stay as they are.</summary>
+    /// <summary>
+    /// Checks that a text has three parts between hyphens. The numbers are copies, so the caller's stay as they are.
+    /// </summary>
     public static void GetStringToInt(string? str, int a, int b, int c)
     {
         if (string.IsNullOrEmpty(str) || Array.ConvertAll(str.Split('-'), GetInt).Length >= 3)
@@ -63,7 +67,8 @@ public static partial class Utils
         return -1;
     }
 
-    public static int RollEqualChance(int totalChances) => RollChance([.. Enumerable.Repeat(1f / totalChances, totalChances)]);
+    public static int RollEqualChance(int totalChances) =>
+        RollChance([.. Enumerable.Repeat(1f / totalChances, totalChances)]);
 
     public static string RandomName() => $"{Rand.Pick(GivenNames)} {Rand.Pick(Surnames)}";
 
@@ -73,7 +78,8 @@ public static partial class Utils
     /// <summary>The number of whole tens.</summary>
     public static int demhangchuc(int N) => N >= 10 ? N / 10 : 0;
 
-    public static string? CapitalizeFirstLetter(string? s) => string.IsNullOrEmpty(s) ? s : char.ToUpperInvariant(s[0]) + s[1..];
+    public static string? CapitalizeFirstLetter(string? s) =>
+        string.IsNullOrEmpty(s) ? s : char.ToUpperInvariant(s[0]) + s[1..];
 
     public static string ConvertLongtoString(long number) => number.ToString("N0", Invariant);
 
@@ -119,6 +125,7 @@ public static partial class Utils
     [GeneratedRegex(@"(?<=\d)(?=(\d{3})+$)")]
     private static partial Regex BeforeGroupsOfThree();
 
-    [GeneratedRegex(@"^[\w!#$%&'*+\-/=?^`{|}~]+(\.[\w!#$%&'*+\-/=?^`{|}~]+)*@(([\w-]+\.)+[A-Za-z]{2,4}|([0-9]{1,3}\.){3}[0-9]{1,3})\z")]
+    [GeneratedRegex(@"^[\w!#$%&'*+\-/=?^`{|}~]+(\.[\w!#$%&'*+\-/=?^`{|}~]+)*"
+        + @"@(([\w-]+\.)+[A-Za-z]{2,4}|([0-9]{1,3}\.){3}[0-9]{1,3})\z")]
     private static partial Regex EmailAddress();
 }
