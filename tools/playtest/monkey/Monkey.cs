@@ -45,10 +45,19 @@ public sealed class Monkey
             (LoseFocus, 15, 12),
             (SetClock, 6, 2),
             (() => host.Draw(), 80, 80),
-            (PlayWell, 15, 25),
-            (MoveOn, 6, 5),
+            (PlayWell, 15, 15),
+            (FinishLevel, 0, 10),
+            (TakeOnRival, 200, 0),
+            (MoveOn, 10, 2),
             (Restart, 3, 1),
         ];
+
+        // Each monkey has a temper of its own. One that does everything equally often never gets deep into anything.
+        foreach (ref var habit in habits.AsSpan())
+        {
+            habit.OnPages *= random.Pick(1, 4, 4, 10);
+            habit.InPlay *= random.Pick(1, 4, 4, 10);
+        }
     }
 
     /// <summary>Without this, the game stays in one run, even when it is asked to quit.</summary>
@@ -195,7 +204,31 @@ public sealed class Monkey
     void PlayWell()
     {
         Note("plays well for a while");
-        wayfinder.MoveOn(seconds: random.Next(2, 25));
+        var end = watchdog.Frames + random.Next(2, 25) * Time.FramesPerSecond;
+        wayfinder.MoveOn(until: () => watchdog.Frames > end);
+    }
+
+    /// <summary>Wins or loses, and leaves the popups that follow to the other deeds.</summary>
+    void FinishLevel()
+    {
+        if (Scene.Name != SceneNames.Game)
+            return;
+
+        Note("plays to the end");
+        wayfinder.MoveOn(
+            until: () => GamePlay.Instance.GameStatus is GameState.Win or GameState.GameOver,
+            bot: random.OneIn(2) ? new RandomBot(random.Next()) : null);
+    }
+
+    /// <summary>Any other deed would call the search off before the match begins.</summary>
+    void TakeOnRival()
+    {
+        if (Scene.Name != SceneNames.Duel || host.FindControl("Play") is not { } play)
+            return;
+
+        Note("waits for a rival");
+        host.Tap(host.PointOn(play)!.Value);
+        host.TryWaitUntil(() => IsInPlay, timeoutSeconds: 10);
     }
 
     void MoveOn()

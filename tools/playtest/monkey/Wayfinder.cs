@@ -17,13 +17,13 @@ public sealed class Wayfinder(HeadlessHost host, Watchdog watchdog)
 
     static int NextLevel => Math.Min(game_controller.current.level_active + 1, LevelsVerb.LastLevel);
 
-    /// <summary>Goes on to the next scene, or for that many seconds if that is sooner.</summary>
-    public void MoveOn(double seconds = double.PositiveInfinity)
+    /// <summary>Goes on to the next scene, or until a condition holds if that is sooner.</summary>
+    public void MoveOn(Func<bool>? until = null, IBot? bot = null)
     {
-        var player = new LevelPlayer(host, new SkilledBot());
+        var player = new LevelPlayer(host, bot ?? new SkilledBot());
         var (visit, start) = (watchdog.Visits, watchdog.Frames);
         var (progress, progressAt) = ((watchdog.Place, LevelData.LimitAmount), start);
-        while (watchdog.Visits == visit && SecondsSince(start) < seconds)
+        while (watchdog.Visits == visit && until?.Invoke() != true)
         {
             Act(player);
             host.Wait(Glance);

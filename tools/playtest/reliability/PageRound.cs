@@ -26,7 +26,7 @@ static class PageRound
         }
 
         wayfinder.GoTo(SceneNames.Game);
-        wayfinder.MoveOn(SecondsInLevel);
+        wayfinder.MoveOn(until: () => Time.SinceSceneLoad > SecondsInLevel);
 
         void Enter(string scene)
         {
