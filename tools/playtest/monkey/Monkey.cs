@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Brindlepop.Playtest;
 
 /// <summary>Does to the game whatever a player, a cat on the keyboard or a failing machine might.</summary>
-public sealed class Monkey
+public sealed partial class Monkey
 {
     const int DeedsKept = 25;
 
@@ -44,7 +46,7 @@ public sealed class Monkey
             (Linger, 50, 40),
             (LoseFocus, 15, 12),
             (SetClock, 6, 2),
-            (() => host.Draw(), 80, 80),
+            (Look, 80, 80),
             (PlayWell, 15, 15),
             (FinishLevel, 0, 10),
             (TakeOnRival, 200, 0),
@@ -180,6 +182,14 @@ public sealed class Monkey
         host.PressBack();
     }
 
+    /// <summary>Draws the screen, which may throw, and reads it.</summary>
+    public void Look()
+    {
+        host.Draw();
+        if (host.VisibleTexts().Find(Nonsense().IsMatch) is { } text)
+            throw host.Stuck($"The screen says '{text}'.");
+    }
+
     void Linger() => host.Wait(random.Next(1, 6));
 
     void LoseFocus()
@@ -253,4 +263,8 @@ public sealed class Monkey
             host.Restart(away);
         host.Step();
     }
+
+    /// <summary>A negative figure other than the cost of a level or of a minus bubble, or one that is no number.</summary>
+    [GeneratedRegex(@"(^|[\s:/])-(?![12]$)\d|NaN|Infinity|∞")]
+    private static partial Regex Nonsense();
 }

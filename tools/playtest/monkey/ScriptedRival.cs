@@ -32,7 +32,7 @@ sealed class ScriptedRival(Random random) : ISockets
             Start();
         else if (playing && random.OneIn(3 * Second))
             Say(new() { Evt = DuelMessage.Board, Type = 0, Data = AnyBoard(), Posi = random.Next(-500, 2000) });
-        else if (playing && random.OneIn(60 * Second))
+        else if (playing && random.OneIn(20 * Second))
             End(won: random.OneIn(2));
         else if (seated && !playing && random.OneIn(20 * Second))
             SendToLobby();

@@ -19,6 +19,7 @@ public sealed class Watchdog
     /// <summary>Tells one visit to a scene from the next.</summary>
     Camera? camera;
 
+    Node? loadFailure;
     double grantsUntil;
 
     public Watchdog(HeadlessHost host)
@@ -68,6 +69,17 @@ public sealed class Watchdog
         }
     }
 
+    void CheckPages()
+    {
+        Require(!loadFailure.Exists() || !loadFailure.IsActive, "the level could not be loaded.");
+        if (popupcontroller.instance.IfExists() is not { currentPage: not Pages.Default and var page } system)
+            return;
+
+        Require(system.IsShown(page), "the current page is not on screen.");
+        Require(Rules == null || GamePlay.Instance.GameStatus != GameState.Playing || mainscript.Instance.touch,
+            "the level plays on under a page.");
+    }
+
     void Watch()
     {
         if (host.Engine.IsPaused)
@@ -82,6 +94,7 @@ public sealed class Watchdog
             Places[modal.Name] = true;
 
         CheckEconomy();
+        CheckPages();
         if (!IsUncovered || (Input.Released && Input.TouchIsOnUi))
             grantsUntil = Time.Now + GrantSeconds;
         if (Time.Now <= grantsUntil)
@@ -99,6 +112,8 @@ public sealed class Watchdog
             .. Scene.Roots.SelectMany(root => root.Branch())
                 .Where(node => node.Tag == Pages.OverlayTag || node.Find<CPanel>() != null),
         ];
+        loadFailure = Rules == null ? null : creatorBall.Instance.LoadFailure;
+        pages.Remove(loadFailure!);
         unseen = [.. pages];
         Places[Scene.Name] = true;
         foreach (var page in pages)

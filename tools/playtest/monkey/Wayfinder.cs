@@ -15,7 +15,7 @@ public sealed class Wayfinder(HeadlessHost host, Watchdog watchdog)
         "close", "back",
     ];
 
-    static int NextLevel => Math.Min(game_controller.current.level_active + 1, LevelsVerb.LastLevel);
+    public static int NextLevel => Math.Min(game_controller.current.level_active + 1, LevelsVerb.LastLevel);
 
     /// <summary>Goes on to the next scene, or until a condition holds if that is sooner.</summary>
     public void MoveOn(Func<bool>? until = null, IBot? bot = null)

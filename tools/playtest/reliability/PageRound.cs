@@ -20,7 +20,7 @@ static class PageRound
                 game_controller.current.KeepPop = false;
                 popupcontroller.instance.ShowPage(page);
                 host.Wait(0.5);
-                host.Draw();
+                monkey.Look();
                 monkey.TapAround(TapsOnPage);
             }
         }
@@ -30,6 +30,8 @@ static class PageRound
 
         void Enter(string scene)
         {
+            // The level's popup never opens before a level has been chosen.
+            game_controller.current.current_level = Wayfinder.NextLevel;
             Scene.Open(scene);
             host.Wait(2);
         }

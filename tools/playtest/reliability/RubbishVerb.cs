@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.Json;
 
 namespace Brindlepop.Playtest;
 
@@ -22,14 +23,14 @@ public static class RubbishVerb
         var seed = given.GetValue(Verb.Seed);
         using var workers = new Workers(Math.Max(1, given.GetValue(Verb.Jobs)));
         var played = workers.Map(Enumerable.Range(seed, PlayedProfiles), from => workers.Play(new MonkeyRun(from, MinutesToGather)))
-            .Select(outcome => outcome.Profile).ToList();
+            .Select(outcome => outcome.Fault == null ? outcome.Profile : throw new HeadlessException(outcome.Fault)).ToList();
         var keys = played.SelectMany(KeysOf).Concat(NamedKeys).Distinct().Order(StringComparer.Ordinal).ToList();
         Console.WriteLine($"{keys.Count} keys gathered");
 
         var random = new Random(seed);
         List<(string What, PrefsData Profile)> trials =
         [
-            .. Rubbish.Values.Select(value => ($"every key holds {value}", Rubbish.Spoil(PrefsData.Empty(), keys, _ => value))),
+            .. Rubbish.Values.Select(value => ($"every key holds {JsonSerializer.Serialize(value)}", Rubbish.Spoil(PrefsData.Empty(), keys, _ => value))),
             .. Enumerable.Range(1, given.GetValue(Mixtures))
                 .Select(number => ($"mixture {number}", Mixture(random.Pick(played), keys, random))),
         ];
