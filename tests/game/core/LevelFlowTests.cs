@@ -103,6 +103,23 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void A_level_that_was_lost_while_paused_is_paused_again_once_it_is_bought_back()
+    {
+        using var level = TestLevel.Start(BallColor.red, "g . . . . die");
+        InitScript.Instance.Gems = AnimationManager.ContinuePrice;
+        level.ShootAt(Up);
+        level.Host.SetFocus(false);
+        level.Host.SetFocus(true);
+
+        level.Host.TapWhenItComes("Buy");
+        level.Host.Wait(2);
+        Assert.Equal((GameState.Pause, Pages.Pause), (level.State, Page));
+
+        level.Host.Tap("Resume");
+        level.WaitUntilLoaded();
+    }
+
+    [Fact]
     public void A_waiting_bubble_whose_colour_has_left_the_board_takes_another()
     {
         var file = TestLevel.File("g . . . . r r") with { FirstColor = (int)BallColor.red };

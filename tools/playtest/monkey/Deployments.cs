@@ -22,6 +22,7 @@ static class Deployments
             Start = () =>
             {
                 App.Services.Sockets = duelServer;
+                App.Services.Web = new PromotionSite(random);
                 App.Services.RemoteSettings = new FixedRemoteSettings(remote);
                 BrindlepopGame.Start();
             },
@@ -33,6 +34,7 @@ static class Deployments
         Online = !random.OneIn(8),
         GiftCode = GiftCode,
         Links = new() { Store = "https://store.example", GroupPage = "https://social.example/group" },
+        Promotion = random.OneIn(3) ? PromotionSite.Settings : new(),
         Ads = new()
         {
             Interstitials = !random.OneIn(3),

@@ -155,6 +155,10 @@ public sealed partial class GamePlay : Component
     Routine WaitAfterClose()
     {
         yield return Wait.Seconds(GraceSeconds);
+
+        // The popup that closed may have lain over another, such as the continue offer over the pause page.
+        if (GameStatus == GameState.WaitAfterClose && popupcontroller.instance.currentPage != Pages.Default)
+            GameStatus = GameState.Pause;
         Release(GameState.WaitAfterClose);
     }
 }
