@@ -76,10 +76,12 @@ public sealed class game_controller : Component
 
     public static int StarsOf(int level) => Math.Clamp(Prefs.GetInt(PrefKeys.Stars(level)), 0, MostStars);
 
+    public static int ScoreOf(int level) => Math.Max(0, Prefs.GetInt(PrefKeys.Score(level)));
+
     public int count_level() => Enumerable.Range(0, maxlevel).Count(level => Prefs.Has(PrefKeys.Score(level)));
 
     public int HighScore() =>
-        int.CreateSaturating(Enumerable.Range(0, maxlevel).Sum(level => (long)Prefs.GetInt(PrefKeys.Score(level))));
+        int.CreateSaturating(Enumerable.Range(0, maxlevel).Sum(level => (long)ScoreOf(level)));
 
     public int HighStar() => Enumerable.Range(0, maxlevel).Sum(StarsOf);
 

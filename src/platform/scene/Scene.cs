@@ -34,6 +34,9 @@ public static partial class Scene
         kept.Add(root);
     }
 
+    /// <summary>The node outlives scene changes.</summary>
+    public static bool IsKept(Node node) => kept.Any(node.IsWithin);
+
     /// <summary>
     /// Adds a root that holds the game until it is removed: only its own controls, frame callbacks, tweens and clips
     /// run meanwhile, and the game's time does not pass.

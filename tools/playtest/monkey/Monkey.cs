@@ -264,7 +264,7 @@ public sealed partial class Monkey
         host.Step();
     }
 
-    /// <summary>A negative figure other than the cost of a level or of a minus bubble, or one that is no number.</summary>
-    [GeneratedRegex(@"(^|[\s:/])-(?![12]$)\d|NaN|Infinity|∞")]
+    /// <summary>No number, or a negative one other than a cost or a mission's tally, which losses lower.</summary>
+    [GeneratedRegex(@"(^|[\s:/])-(?![12]$|\d+/)\d|NaN|Infinity|∞")]
     private static partial Regex Nonsense();
 }

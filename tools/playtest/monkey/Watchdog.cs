@@ -49,8 +49,7 @@ public sealed class Watchdog
 
     static bool IsOpen(Node page) => page.Exists() && page.IsActiveInScene;
 
-    static string NameOf(Node page) =>
-        page.Name == ServiceRoots.UpdatePopup ? page.Name : $"{Scene.Name}/{page.Name}";
+    static string NameOf(Node page) => Scene.IsKept(page) ? page.Name : $"{Scene.Name}/{page.Name}";
 
     static void Require(bool holds, string rule)
     {

@@ -119,7 +119,7 @@ public sealed partial class GamePlay
             Prefs.SetInt(PrefKeys.Stars(LevelNumber), stars);
         }
 
-        if (Prefs.GetInt(PrefKeys.Score(LevelNumber)) < score)
+        if (game_controller.ScoreOf(LevelNumber) < score)
             Prefs.SetInt(PrefKeys.Score(LevelNumber), score);
         Prefs.Save();
     }

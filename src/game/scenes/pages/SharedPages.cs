@@ -116,7 +116,7 @@ public static partial class SharedPages
     }
 
     static string BestScore(int level) =>
-        Prefs.GetInt(PrefKeys.Score(level)) is > 0 and var best ? $"Best score: {best}" : "Aim for three stars!";
+        game_controller.ScoreOf(level) is > 0 and var best ? $"Best score: {best}" : "Aim for three stars!";
 
     static void OpenCoinShop() => popupcontroller.instance.OnClick_MorCoin();
 

@@ -99,7 +99,7 @@ public sealed class Leaderboard : Component
         userName.Text = LeaderboardEntry.Shortened(own.UserNamestring);
         (rank.Text, Level.Text) = (own.Rankstring, own.Levelstring);
         Star.SetNumber(game.HighStar());
-        score.Text = $"{Enumerable.Range(1, game.maxlevel).Sum(level => (long)Prefs.GetInt(PrefKeys.Score(level)))}";
+        score.SetNumber(game.HighScore());
     }
 
     void RemoveRows()

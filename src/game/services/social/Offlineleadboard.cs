@@ -8,7 +8,7 @@ public sealed class Offlineleadboard : Component
     protected override void OnEnable()
     {
         label = Node.Child("Slot/Score").Get<Label>();
-        label.SetNumber(Prefs.GetInt(PrefKeys.Score(Prefs.GetInt(PrefKeys.OpenLevel))));
+        label.SetNumber(game_controller.ScoreOf(Prefs.GetInt(PrefKeys.OpenLevel)));
     }
 
     protected override void OnDisable() => label?.Text = "";
