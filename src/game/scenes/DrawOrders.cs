@@ -1,6 +1,6 @@
 namespace Brindlepop.Game.Scenes;
 
-/// <summary>What is drawn over what. The board and the characters use the small numbers between backdrop and HUD.</summary>
+/// <summary>What is drawn over what. The board and the characters use the numbers between backdrop and HUD.</summary>
 public static class DrawOrders
 {
     public const int Backdrop = -100;

@@ -3,7 +3,7 @@ namespace Brindlepop.Game.Scenes;
 /// <summary>The roots that the scenes have in common.</summary>
 public static class SceneRoots
 {
-    /// <summary>The app-wide objects. Every scene starts with them, and all but the first copies remove themselves.</summary>
+    /// <summary>The app-wide objects. Every scene starts with them, and later copies remove themselves.</summary>
     public static IEnumerable<Node> AppWide() =>
     [
         new Node("game_controller").With(new game_controller()),
@@ -22,7 +22,8 @@ public static class SceneRoots
 
     static Node AudioHolder()
     {
-        Speaker[] levelTracks = [.. Enumerable.Range(0, SoundBase.LevelTrackCount).Select(index => Track($"level_{index}"))];
+        Speaker[] levelTracks =
+            [.. Enumerable.Range(0, SoundBase.LevelTrackCount).Select(index => Track($"level_{index}"))];
         var menuTrack = Track("menu");
         return new Node("SoundBase").With(new SoundBase(levelTracks, menuTrack), new Speaker()).Add(
             new Node("LevelTracks").Add(levelTracks.Select(track => new Node().With(track))),

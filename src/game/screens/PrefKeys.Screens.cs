@@ -2,9 +2,6 @@ namespace Brindlepop.Game.Core;
 
 public static partial class PrefKeys
 {
-    /// <summary>The end of the unlimited-lives period, as a <see cref="StoredDate"/>.</summary>
-    public const string UnlimitedLivesEnd = "unlimittime";
-
     /// <summary>How often the game-over popup has been shown.</summary>
     public const string LossCount = "numb_lose";
 

@@ -64,6 +64,13 @@ public sealed class RigView(Rig rig) : Graphic
     /// <inheritdoc cref="RigPlayer.Queue"/>
     public void Queue(string name, bool loop) => player.Queue(Rig.Animation(name), loop);
 
+    /// <summary>Plays an animation to its end, and loops another from there.</summary>
+    public void PlayOnce(string name, string then)
+    {
+        Play(name, loop: false);
+        Queue(then, loop: true);
+    }
+
     /// <summary>Forgets all playback and begins <see cref="StartAnimation"/> without a fade.</summary>
     public void Restart()
     {

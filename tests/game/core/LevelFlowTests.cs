@@ -4,7 +4,7 @@ public class LevelFlowTests
 {
     static readonly Vector2 Up = new(0, 3), SwapControl = new(-1.35f, -3.9f);
 
-    static string Page => popupcontroller.instance.currentPage;
+    static string Page => CurrentPage;
 
     static BallColor[] Queue(TestLevel level) => [.. level.Controller.Slots.Select(slot => slot.Busy!.maincolor)];
 

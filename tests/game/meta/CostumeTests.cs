@@ -83,7 +83,7 @@ public class CostumeTests
         host.Pay("Pocket Change");
         host.Tap("close");
 
-        Assert.Equal((Pages.SkinShop, Starting), (TestMap.CurrentPage, Record));
+        Assert.Equal((Pages.SkinShop, Starting), (CurrentPage, Record));
         Assert.Equal((false, true), (ninja.Lock.IsActive, ninja.Price.IsActive));
     }
 }

@@ -12,7 +12,7 @@ public class GiftTests
     {
         using var host = new HeadlessHost();
         host.Tap("Play");
-        Assert.False(host.TryWaitUntil(() => TestMap.CurrentPage == Pages.DailyGift, 3));
+        Assert.False(host.TryWaitUntil(() => CurrentPage == Pages.DailyGift, 3));
 
         host.Restart();
         var before = Coins;
@@ -21,7 +21,7 @@ public class GiftTests
         Assert.Equal(["Coins +20"], RewardsShown());
 
         host.Kill(TimeSpan.FromHours(1));
-        Assert.Equal((Pages.Default, before + 20), (TestMap.CurrentPage, Coins));
+        Assert.Equal((Pages.Default, before + 20), (CurrentPage, Coins));
         Assert.False(HasBadge("Daily"));
         host.Tap("Daily");
         host.Wait(1);
@@ -96,11 +96,13 @@ public class GiftTests
         host.Tap(Pages.FreeCoins);
         var code = Scene.FirstOf<daylygift>()!.giftcode_object;
 
-        foreach (var button in (string[])["Like", "Share", "Join"])
-        {
-            Assert.False(code.IsActive);
-            host.DoubleTap(button);
-        }
+        host.DoubleTap("Like");
+        host.DoubleTap("Share");
+        host.TapEach("Cancel", "close", Pages.FreeCoins);
+        Assert.False(code.IsActive);
+
+        host.DoubleTap("Join");
+        host.TapEach("close", Pages.FreeCoins);
 
         Assert.Equal((300, unlocked), (Coins, code.IsActive));
         Assert.Equal([links.MakerPage, links.GroupPage], host.Shell.Links.Select(link => link.AbsoluteUri));
@@ -110,7 +112,7 @@ public class GiftTests
         host.Wait(1);
         Assert.False(host.CanTap("Like") || host.CanTap("Share") || host.CanTap("Join"));
         host.Tap("Daily gift");
-        Assert.Equal(Pages.DailyGift, TestMap.CurrentPage);
+        Assert.Equal(Pages.DailyGift, CurrentPage);
     }
 
     [Fact]
@@ -161,7 +163,7 @@ public class GiftTests
             host.Tap(button);
             host.Wait(0.5);
             host.Draw();
-            Assert.NotEqual(Pages.Default, TestMap.CurrentPage);
+            Assert.NotEqual(Pages.Default, CurrentPage);
         }
     }
 }

@@ -154,7 +154,7 @@ public class GrantTests
             yield return "no ads";
         foreach (var kind in Enum.GetValues<BoostType>().Where(kind => InitScript.StockOf(kind) > 0))
             yield return $"{InitScript.StockOf(kind)} {kind}";
-        if (TestMap.CurrentPage != Pages.GemsShop)
+        if (CurrentPage != Pages.GemsShop)
             yield return "closed";
     }
 }

@@ -109,7 +109,7 @@ public class MissionTests
         level.Load(BallColor.red).UseItems(BoostType.RedBallBoost);
         level.ShootAt(row: 0, column: 6);
         level.Host.WaitUntil(() => level.Host.VisibleTexts().Contains("Win 5 levels"), what: "the toast");
-        level.Host.WaitUntil(() => TestMap.CurrentPage == Pages.MenuComplete, 20);
+        level.Host.WaitUntil(() => CurrentPage == Pages.MenuComplete, 20);
 
         string[] keys =
         [

@@ -90,7 +90,7 @@ public class ShopTests
         level.WaitUntilLoaded();
 
         Assert.Equal(Enumerable.Range(0, 4).Select(gauge => gauge == (int)kind ? 1f : 0), level.Controller.itemfree);
-        Assert.Equal((Pages.Default, false), (TestMap.CurrentPage, level.Controller.touch));
+        Assert.Equal((Pages.Default, false), (CurrentPage, level.Controller.touch));
     }
 
     [Fact]

@@ -5,8 +5,6 @@ namespace Brindlepop.Game.Tests;
 /// <summary>Opens the map as a player with some progress finds it.</summary>
 static class TestMap
 {
-    public static string CurrentPage => popupcontroller.instance.currentPage;
-
     public static HeadlessHost Open(
         int passed, int won = 0, int lost = 0, (int Width, int Height)? screen = null, Action? prepare = null)
     {

@@ -5,8 +5,6 @@ namespace Brindlepop.Game.Tests;
 /// <summary>Starts the game on a stored profile, and reads what the reward pages show.</summary>
 static class TestRewards
 {
-    public static int Coins => InitScript.Instance.Gems;
-
     public static int DayOfStart => new HeadlessOptions().StartDate.DayOfYear;
 
     /// <summary>A returning player without coins, who has had today's gift unless the values say otherwise.</summary>

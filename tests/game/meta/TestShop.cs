@@ -5,8 +5,6 @@ namespace Brindlepop.Game.Tests;
 /// <summary>Takes a player to where the shops are.</summary>
 static class TestShop
 {
-    public static int Coins => InitScript.Instance.Gems;
-
     /// <summary>The map, where no calendar opens by itself, of a player with that many coins.</summary>
     public static HeadlessHost OnMap(int coins, Action<PrefsData>? stored = null, Settings? settings = null)
     {

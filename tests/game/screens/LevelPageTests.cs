@@ -7,8 +7,6 @@ public class LevelPageTests
     /// <summary>A red shot at row 0, column 7 frees the only baby; any other colour sticks.</summary>
     const string Board = "b . . . . R r . . . . b";
 
-    static string CurrentPage => popupcontroller.instance.currentPage;
-
     static InitScript Economy => InitScript.Instance;
 
     [Fact]

@@ -4,8 +4,6 @@ namespace Brindlepop.Game.Tests;
 
 public class MenuTests
 {
-    static string CurrentPage => popupcontroller.instance.currentPage;
-
     [Fact]
     public void Play_leads_to_the_map_and_costs_nothing()
     {

@@ -62,7 +62,7 @@ public sealed class LevelAdTests : IDisposable
         host.Tap("FreeBall");
         host.SkipVideo();
         host.Wait(2);
-        Assert.Equal((0, Pages.MenuPreGameOver), (level.Balls, popupcontroller.instance.currentPage));
+        Assert.Equal((0, Pages.MenuPreGameOver), (level.Balls, CurrentPage));
 
         host.Tap("FreeBall");
         host.WatchVideo();

@@ -51,7 +51,7 @@ public sealed class SocialTests
         host.Restart();
         host.Wait(1);
         host.Tap("Play");
-        host.WaitUntil(() => TestMap.CurrentPage == Pages.Invite);
+        host.WaitUntil(() => CurrentPage == Pages.Invite);
 
         Assert.Equal(400, Earned);
         Assert.NotSame(MapSocial.DefaultAvt, PictureOnRoad);
@@ -95,7 +95,7 @@ public sealed class SocialTests
         Assert.Equal(400, Earned);
         host.Tap("Invite");
         host.Tap(AcceptInvitation);
-        Assert.Equal((600, Pages.Leaderboard), (Earned, TestMap.CurrentPage));
+        Assert.Equal((600, Pages.Leaderboard), (Earned, CurrentPage));
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public sealed class VideoRewardTests
         host.Tap(VideoOffers.CoinButton);
         host.PressBack();
         host.Wait(1);
-        Assert.Equal((coins, Pages.NoCoin), (InitScript.Instance.Gems, popupcontroller.instance.currentPage));
+        Assert.Equal((coins, Pages.NoCoin), (InitScript.Instance.Gems, CurrentPage));
 
         host.Tap(VideoOffers.CoinButton);
         host.WatchVideo();
@@ -40,7 +40,7 @@ public sealed class VideoRewardTests
         host.Tap("Lives");
         host.Tap(VideoOffers.LifeButton);
         host.WatchVideo();
-        Assert.Equal((3, Pages.Default), (InitScript.Lifes, popupcontroller.instance.currentPage));
+        Assert.Equal((3, Pages.Default), (InitScript.Lifes, CurrentPage));
 
         host.Restart(awayFor: TimeSpan.FromMinutes(VideoOffers.LifeCooldownMinutes) - TimeSpan.FromSeconds(10));
         host.SetDeviceClock(Clock.Device.AddDays(1));

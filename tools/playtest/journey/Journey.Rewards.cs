@@ -16,6 +16,8 @@ public sealed partial class Journey
         foreach (var deed in (string[])["Like", "Share", "Join"])
         {
             ForCoins(daylygift.RewardCoins, () => host.Tap(deed));
+            if (deed == "Share")
+                host.Tap("Cancel");
             Expect(() => !host.CanTap(deed), $"'{deed}' to be ticked off");
         }
 

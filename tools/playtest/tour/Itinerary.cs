@@ -83,7 +83,7 @@ public static partial class Itinerary
         At("stand-in/login", Menu, "Friends", "Log in"),
         At("stand-in/share", Menu, "Friends", "Log in", AcceptLogin, "Share"),
         At("stand-in/invitation", Map(), "Leaderboard", "Log in", AcceptLogin, "Invite", "Invite"),
-        At("stand-in/notice", Menu, "Free", "Share"),
+        At("stand-in/notice", Menu, "Free", "Like"),
     ];
 
     static Stop At(string name, Func<Tourist, HeadlessHost> start, params string[] taps) =>

@@ -7,9 +7,7 @@ public sealed class Notify : Component
     public Node AchiGrid = null!;
 
     /// <summary>The badges of the achievements, the free coins and the lucky wheel.</summary>
-    public Node notifyAchi = null!, notifyGift = null!;
-
-    public Node? notifyLucky { get; set; }
+    public Node notifyAchi = null!, notifyGift = null!, notifyLucky = null!;
 
     protected override void OnStart()
     {
@@ -22,7 +20,7 @@ public sealed class Notify : Component
         }
 
         notifyGift.SetActive(HasPassed(PrefKeys.NextFreeCoinsVideo));
-        notifyLucky?.SetActive(HasPassed(PrefKeys.NextSpin));
+        notifyLucky.SetActive(HasPassed(PrefKeys.NextSpin));
     }
 
     static bool HasPassed(string key) => StoredDate.Read(key) < Clock.Trusted;

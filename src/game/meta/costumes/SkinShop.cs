@@ -141,14 +141,9 @@ public sealed class SkinShop : Component
 
     void Buy(int character, int costume)
     {
-        if (InitScript.Instance.Gems < CostumePrice)
-        {
-            popupcontroller.instance.ShowPage(Pages.NoCoin);
-            SoundBase.Play(s => s.Error);
+        if (!InitScript.Instance.TrySpendGems(CostumePrice))
             return;
-        }
 
-        InitScript.Instance.SpendGems(CostumePrice);
         SoundBase.Play(s => s.Tobbin_celeb);
         main.OwnedBy(character).Add(costume);
         Wear(character, costume);
@@ -164,12 +159,7 @@ public sealed class SkinShop : Component
         char_controller?.UpdateCharacter(character, costume);
     }
 
-    void Cheer(string animation)
-    {
-        var cat = Group[_char];
-        cat.Play(animation, loop: false);
-        cat.Queue(cat.StartAnimation!, loop: true);
-    }
+    void Cheer(string animation) => Group[_char].PlayOnce(animation, then: Group[_char].StartAnimation!);
 
     void RefreshTiles(int character)
     {

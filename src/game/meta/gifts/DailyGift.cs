@@ -34,6 +34,8 @@ public sealed class DailyGift : Component
 
     public Button btnGet = null!;
 
+    readonly RewardSummary arritem = new();
+
     /// <summary>The gifts taken in this series.</summary>
     int dailygift;
 
@@ -46,6 +48,11 @@ public sealed class DailyGift : Component
     /// <summary>Off in a scene that opens pages of its own as it starts.</summary>
     public required bool OpensItself { get; init; }
 
+    /// <summary>The tile of the next gift; none after the last of a series.</summary>
+    GiftDay? Cur_Day => GroupDay.ElementAtOrDefault(dailygift);
+
+    static Result_Pop PopupSucess => Result_Pop.InScene;
+
     public static string NameOf(int day) => $"Day {day}";
 
     public static int CoinsOf(int day) => day * CoinsPerDay;
@@ -55,17 +62,10 @@ public sealed class DailyGift : Component
     public void ShowPopup()
     {
         // The day may have changed since the scene began, so the date alone decides whether a gift can be taken.
-        btnGet.Interactable = GiftWaits;
         if (GiftWaits)
-            Prefs.SetInt(PrefKeys.GiftTeased, 0);
-
-        dailygift = Prefs.GetInt(PrefKeys.GiftsTaken);
-        if (dailygift is < 0 or >= DayCount)
-            Prefs.SetInt(PrefKeys.GiftsTaken, dailygift = 0);
-
-        ShowDays();
-        popupcontroller.instance.ShowPage(Pages.DailyGift);
-        CenterToItem(dailygift / DaysPerColumn);
+            Init();
+        else
+            Open();
     }
 
     public void GetGift()
@@ -76,12 +76,11 @@ public sealed class DailyGift : Component
         Prefs.SetInt(PrefKeys.LastGiftDay, Clock.Trusted.DayOfYear);
         ShowDays();
 
-        var summary = new RewardSummary();
-        summary.GiveCoins(CoinsOf(dailygift));
+        arritem.Clear();
+        arritem.GiveCoins(CoinsOf(dailygift));
         foreach (var boost in BoostsOf(dailygift))
-            summary.GiveBoost(boost);
-        Prefs.Save();
-        Run(Announce(summary));
+            arritem.GiveBoost(boost);
+        Run(Announce());
     }
 
     /// <summary>Shakes tomorrow's tile. The last gift of a series has none after it.</summary>
@@ -92,10 +91,10 @@ public sealed class DailyGift : Component
 
         isGetGift = false;
         Prefs.SetInt(PrefKeys.GiftTeased, 1);
-        if (dailygift >= DayCount)
+        if (Cur_Day == null)
             return;
 
-        GroupDay[dailygift].Tease();
+        Cur_Day.Tease();
         CenterToItem(dailygift / DaysPerColumn);
     }
 
@@ -104,11 +103,38 @@ public sealed class DailyGift : Component
 
     protected override void OnStart()
     {
+        Begin();
+
         // A new player is left to play first.
         if (!Prefs.Has(PrefKeys.LastGiftDay))
             Prefs.SetInt(PrefKeys.LastGiftDay, 0);
         else if (OpensItself && GiftWaits)
-            ShowPopup();
+            Init();
+    }
+
+    void Begin()
+    {
+        foreach (var (index, tile) in GroupDay.Index())
+            tile.Describe(index + 1);
+    }
+
+    /// <summary>Opens the calendar on a day whose gift has not been taken.</summary>
+    void Init()
+    {
+        Prefs.SetInt(PrefKeys.GiftTeased, 0);
+        Open();
+    }
+
+    void Open()
+    {
+        dailygift = Prefs.GetInt(PrefKeys.GiftsTaken);
+        if (dailygift is < 0 or >= DayCount)
+            Prefs.SetInt(PrefKeys.GiftsTaken, dailygift = 0);
+
+        btnGet.Interactable = GiftWaits;
+        ShowDays();
+        popupcontroller.instance.ShowPage(Pages.DailyGift);
+        CenterToItem(dailygift / DaysPerColumn);
     }
 
     void ShowDays()
@@ -128,10 +154,10 @@ public sealed class DailyGift : Component
     }
 
     /// <summary>The reward popup closes by itself here, so it is shown without its button.</summary>
-    Routine Announce(RewardSummary summary)
+    Routine Announce()
     {
-        var popup = Result_Pop.InScene;
-        popup.OpenResul(Result_Pop.Success, summary);
+        var popup = PopupSucess;
+        popup.Announce(arritem);
         popup.CloseButton.SetActive(false);
         yield return Wait.Seconds(RewardSeconds);
 

@@ -9,6 +9,14 @@ public sealed class GiftDay : Component
     /// <summary>The tile's two views, and the marking of the gift that comes next.</summary>
     public Node Waiting = null!, Taken = null!, Highlight = null!;
 
+    public Label WaitingTitle = null!, TakenTitle = null!, Coins = null!;
+
+    public void Describe(int day)
+    {
+        WaitingTitle.Text = TakenTitle.Text = DailyGift.NameOf(day);
+        Coins.SetNumber(DailyGift.CoinsOf(day));
+    }
+
     public void Show(bool taken, bool next)
     {
         Waiting.SetActive(!taken);

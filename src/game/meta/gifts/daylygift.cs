@@ -23,21 +23,17 @@ public sealed class daylygift : Component
 
     public void ShowDailyGift() => daily.ShowPopup();
 
-    protected override void OnEnable() => OfferGiftCode();
+    protected override void OnEnable()
+    {
+        if (RewardFlags.All(HasPaid) && game_controller.current.current_level >= GiftCodeLevel)
+            giftcode_object.SetActive(true);
+    }
 
     /// <summary>Pays on every call; it is the panel's buttons that hide once they have paid.</summary>
-    void Pay(string flag)
+    static void Pay(string flag)
     {
         Prefs.SetInt(flag, 1);
         InitScript.Instance.AddGems(RewardCoins);
         Prefs.Save();
-        SoundBase.Play(s => s.Purchasecomplete);
-        OfferGiftCode();
-    }
-
-    void OfferGiftCode()
-    {
-        if (RewardFlags.All(HasPaid) && game_controller.current.current_level >= GiftCodeLevel)
-            giftcode_object.SetActive(true);
     }
 }

@@ -10,13 +10,6 @@ public static class UnlimitedLives
     public static void Extend(int hours) =>
         StoredDate.Write(PrefKeys.UnlimitedLivesEnd, (SecondsLeft() > 0 ? End() : Clock.Trusted).AddHours(hours));
 
-    static DateTime End()
-    {
-        if (StoredDate.Read(PrefKeys.UnlimitedLivesEnd) is { } end)
-            return end;
-
-        var past = Clock.Trusted.AddDays(-2);
-        StoredDate.Write(PrefKeys.UnlimitedLivesEnd, past);
-        return past;
-    }
+    static DateTime End() =>
+        StoredDate.Read(PrefKeys.UnlimitedLivesEnd) ?? StoredDate.WriteLongAgo(PrefKeys.UnlimitedLivesEnd);
 }

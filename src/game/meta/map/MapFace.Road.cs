@@ -38,7 +38,7 @@ public sealed partial class MapFace
 
         Tween.MoveLocalTo(myAvata, AvatarPlace(level + 1), WalkSeconds, Ease.OutQuad);
         PointPinAt(level + 1, WalkSeconds);
-        if (AllPassed && Game.win)
+        if (AllPassed && Controller.win)
             Run(WhenUncovered(() => popupcontroller.instance.ShowPage(Pages.ComingSoon)));
         else if (!AllPassed && !StandsAtGate)
             Run(showpoplevel());
@@ -66,18 +66,18 @@ public sealed partial class MapFace
         while (!IsUncovered)
             yield return Wait.NextFrame;
 
-        if (Game.win)
-            Log.Info($"ShowPopLevel {Game.current_level}");
-        if (Game.current_level != 0 && !levelWasChosen)
-            InitScript.Instance.OnLevelClicked(Game.current_level);
+        if (Controller.win)
+            Log.Info($"ShowPopLevel {Controller.current_level}");
+        if (Controller.current_level != 0 && !levelWasChosen)
+            InitScript.Instance.OnLevelClicked(Controller.current_level);
 
-        if (Game.firtstart)
+        if (Controller.firtstart)
         {
-            Game.firtstart = false;
+            Controller.firtstart = false;
             showpopupInvite();
         }
 
-        if (Game.win && RatingMoments.Contains(passed) && Prefs.GetInt(PrefKeys.Rated) == 0)
+        if (Controller.win && RatingMoments.Contains(passed) && Prefs.GetInt(PrefKeys.Rated) == 0)
             popupcontroller.instance.ShowPage(Pages.Rate);
     }
 
@@ -89,7 +89,7 @@ public sealed partial class MapFace
         {
             yield return Wait.Seconds(CoverSeconds);
             GroupsLevel[0].StartLevel();
-            Game.LoadScene(SceneNames.Game);
+            Controller.LoadScene(SceneNames.Game);
             Prefs.SetInt(PrefKeys.FirstStart, 1);
             yield break;
         }
@@ -119,11 +119,8 @@ public sealed partial class MapFace
     {
         var cat = Boss.FindInBranch<RigView>()!;
         cat.Play("flee", loop: true);
-        Tween.MoveLocalTo(Boss, MapLandscape.GatePosition(gate) + BossArrival, TourLegSeconds, Ease.OutQuad).Then(() =>
-        {
-            cat.Play("laugh", loop: false);
-            cat.Queue("idle", loop: true);
-        });
+        Tween.MoveLocalTo(Boss, MapLandscape.GatePosition(gate) + BossArrival, TourLegSeconds, Ease.OutQuad)
+            .Then(() => cat.PlayOnce("laugh", then: "idle"));
         if (gate > GroupGate.Count)
             Tween.FadeTo(Boss, 0, TourLegSeconds / 2);
     }

@@ -1,7 +1,7 @@
 namespace Brindlepop.Game.Meta;
 
 /// <summary>The map's controller. It rebuilds the road from the stored progress whenever the scene opens.</summary>
-public sealed partial class MapFace : Component
+public sealed partial class MapFace() : HubScreen(SpinPrice)
 {
     const int LevelsPerGate = game_controller.LevelsPerGate;
 
@@ -52,8 +52,6 @@ public sealed partial class MapFace : Component
 
     public int GateReached => passed / LevelsPerGate;
 
-    static game_controller Game => game_controller.current;
-
     bool AllPassed => passed >= maxlevel;
 
     bool StandsAtGate => passed > 0 && passed % LevelsPerGate == 0;
@@ -64,26 +62,26 @@ public sealed partial class MapFace : Component
 
     public void InitMap()
     {
-        passed = Game.level_active;
+        passed = Controller.level_active;
         Log.Info($"LevelActive{passed}");
-        Log.Info(Game.win ? "MapWin" : "NotWin");
-        if (Game.win)
+        Log.Info(Controller.win ? "MapWin" : "NotWin");
+        if (Controller.win)
         {
-            Game.numbFail = 0;
-            Game.current_level = Math.Min(Game.current_level, ButtonAt(passed)) + 1;
+            Controller.numbFail = 0;
+            Controller.current_level = Math.Min(Controller.current_level, ButtonAt(passed)) + 1;
         }
 
         SwitchOnButtons();
-        if (!Game.win && AllPassed)
+        if (!Controller.win && AllPassed)
             popupcontroller.instance.ShowPage(Pages.ComingSoon);
 
         setMyAvatar_Pos(passed - 1);
         Run(passed > 0 ? movelevel(passed - 1, GateReached) : showloading());
-        if (!Game.win)
+        if (!Controller.win)
             ShowSpecial();
 
         jumptomylevel();
-        setBoss_pos(Game.win && GateIsDue ? GateReached - 1 : GateReached);
+        setBoss_pos(Controller.win && GateIsDue ? GateReached - 1 : GateReached);
     }
 
     /// <summary>Shows the chapter after that gate.</summary>
@@ -117,8 +115,8 @@ public sealed partial class MapFace : Component
     /// <summary>A player who keeps losing and has bought nothing becomes a free user.</summary>
     public void ShowSpecial()
     {
-        if (numbLose > KV_Remote.current.Numb_Lose_To_FreeUser && Game.UserId != game_controller.PayingUser)
-            Game.UserId = game_controller.FreeUser;
+        if (numbLose > KV_Remote.current.Numb_Lose_To_FreeUser && Controller.UserId != game_controller.PayingUser)
+            Controller.UserId = game_controller.FreeUser;
     }
 
     protected override void OnWake() => current = this;
@@ -126,7 +124,7 @@ public sealed partial class MapFace : Component
     protected override void OnStart()
     {
         ver.Text = App.Version;
-        maxlevel = Game.maxlevel - 1;
+        maxlevel = Controller.maxlevel - 1;
         SoundBase.Instance.playmusicmenu();
         numbLose = Prefs.GetInt(PrefKeys.LossCount);
         checklimittime();
@@ -134,6 +132,8 @@ public sealed partial class MapFace : Component
         CheckNotify();
         InitMap();
     }
+
+    protected override Vector2 PlaceOf(int index) => MapLandscape.LevelPosition(ButtonAt(index) + 1);
 
     void SwitchOnButtons()
     {
@@ -161,12 +161,10 @@ public sealed partial class MapFace : Component
     /// <summary>That index or, beyond the road's ends, that of the nearest button.</summary>
     int ButtonAt(int index) => Math.Clamp(index, 0, GroupsLevel.Count - 1);
 
-    Vector2 ButtonPlace(int index) => MapLandscape.LevelPosition(ButtonAt(index) + 1);
-
     /// <summary>-1 when the middle of the map is to the left of the button of that index, otherwise 1.</summary>
-    int InnerSide(int index) => ButtonPlace(index).X > 0 ? -1 : 1;
+    int InnerSide(int index) => PlaceOf(index).X > 0 ? -1 : 1;
 
-    Vector2 AvatarPlace(int index) => ButtonPlace(index) + AvatarBesideButton * new Vector2(InnerSide(index), 1);
+    Vector2 AvatarPlace(int index) => PlaceOf(index) + AvatarBesideButton * new Vector2(InnerSide(index), 1);
 
     /// <summary>Tips the avatar's pin towards a button, so that it is clear which of two neighbours it marks.</summary>
     void PointPinAt(int index, float seconds)

@@ -3,8 +3,6 @@ namespace Brindlepop.Game.Meta;
 /// <summary>The app-wide mission counters. Whoever raises one then calls its check, which may show the toast.</summary>
 public sealed class ConfigManager : Component
 {
-    const string VipKey = "vipCurrentNow", VipPointKey = "vipPointCurrent_";
-
     /// <summary>The goals for which a free-item mission has a toast, each with a flag of its own.</summary>
     static readonly int[] ItemGoals = [10, 20];
 
@@ -30,9 +28,9 @@ public sealed class ConfigManager : Component
         Tallies.Values.SelectMany(tally => ItemGoals.Select(tally.ToastFlag)).OfType<string>().Distinct();
 
     /// <summary>Stored with the counters; no rule uses them.</summary>
-    public int Vip { get => Prefs.GetInt(VipKey); set => Prefs.SetInt(VipKey, value); }
+    public int Vip { get => Prefs.GetInt(PrefKeys.Vip); set => Prefs.SetInt(PrefKeys.Vip, value); }
 
-    public int VipPoint { get => Prefs.GetInt(VipPointKey); set => Prefs.SetInt(VipPointKey, value); }
+    public int VipPoint { get => Prefs.GetInt(PrefKeys.VipPoint); set => Prefs.SetInt(PrefKeys.VipPoint, value); }
 
     public int TimesSpin { get => this[MissionType.Spins]; set => this[MissionType.Spins] = value; }
 
@@ -116,7 +114,7 @@ public sealed class ConfigManager : Component
 
         // Writing back what was read makes every key exist, as an integer.
         instance = this;
-        foreach (var key in Tallies.Values.Select(tally => tally.Key).Concat([VipKey, VipPointKey]))
+        foreach (var key in Tallies.Values.Select(tally => tally.Key).Concat([PrefKeys.Vip, PrefKeys.VipPoint]))
             Prefs.SetInt(key, Prefs.GetInt(key));
     }
 

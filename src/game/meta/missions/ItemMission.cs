@@ -22,6 +22,8 @@ public sealed class ItemMission : Component
 
     public Slider Bar = null!;
 
+    readonly RewardSummary arritem = new();
+
     public required MissionManager missionManager { get; init; }
 
     /// <summary>The reward's frame once the goal is reached, and before.</summary>
@@ -58,13 +60,12 @@ public sealed class ItemMission : Component
 
     public void OnClaim()
     {
-        var summary = new RewardSummary();
-        summary.GiveCoins(coinsReward);
+        arritem.Clear();
+        arritem.GiveCoins(coinsReward);
         DailyrewardFactory.SaveClaimClient(dailyReward);
         Prefs.SetInt(PrefKeys.MissionsClaimed, MissionManager.Claims + 1);
-        Prefs.Save();
 
-        Result_Pop.InScene.OpenResul(Result_Pop.Success, summary);
+        missionManager.popupSuccess.Announce(arritem);
         ItemClaimed();
         missionManager.CheckGiftAll();
     }

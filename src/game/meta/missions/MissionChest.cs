@@ -4,12 +4,10 @@ namespace Brindlepop.Game.Meta;
 public sealed record MissionChest(int OpensAt, string GoalColor, int Coins)
 {
     public Node Closed = null!, Open = null!, Taken = null!;
-    public Slider Bar = null!;
     public Label Count = null!;
 
     public void Show(int claims, bool taken)
     {
-        Bar.Value = (float)claims / OpensAt;
         Count.Text = $"{claims} / <color={GoalColor}><size=22>{OpensAt}</size></color>";
 
         var earned = claims >= OpensAt;

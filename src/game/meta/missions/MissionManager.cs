@@ -1,7 +1,7 @@
 namespace Brindlepop.Game.Meta;
 
 /// <summary>The missions panel: a row for each drawn mission, and a pager over the chests that claims open.</summary>
-public sealed class MissionManager : Component
+public sealed class MissionManager(HubScreen hub) : Component
 {
     public const int RowCount = 6;
 
@@ -10,8 +10,10 @@ public sealed class MissionManager : Component
     /// <summary>Where the chest strip stands to show each of the chests.</summary>
     static readonly float[] StripX = [1243, 637, 0];
 
-    /// <summary>The chest that holds no coins holds one of these.</summary>
-    static readonly BoostType[] ChestBoosts = [BoostType.ShowMoreWay, BoostType.RainBow, BoostType.ThreeBallShow];
+    /// <summary>The chest that holds no coins holds one of these entries of <see cref="Type"/>.</summary>
+    static readonly int[] ChestBoosts = [3, 0, 1];
+
+    public IReadOnlyList<BoostType> Type = Shop.StockedKinds;
 
     /// <summary>Row i shows mission i of the drawn list, wherever it stands.</summary>
     public IReadOnlyList<ItemMission> lstitemsMission = [];
@@ -21,6 +23,11 @@ public sealed class MissionManager : Component
 
     public ScrollView scrollItem = null!;
     public Button btnNext = null!, btnPre = null!;
+
+    /// <summary>The chests' bars.</summary>
+    public Slider[] lstImgProcess = new Slider[StripX.Length];
+
+    readonly RewardSummary arritem = new();
 
     /// <summary>The pager's page.</summary>
     int idGiftAllCurrent;
@@ -42,6 +49,10 @@ public sealed class MissionManager : Component
         new(OpensAt: 6, GoalColor: "violet", Coins: 0),
     ];
 
+    public Result_Pop popupSuccess => Result_Pop.InScene;
+
+    static ConfigManager configManager => ConfigManager.instance;
+
     /// <summary>Where the strip stands on that page.</summary>
     public static Vector2 StripPlace(int page) => new(StripX[page], StripY);
 
@@ -61,23 +72,25 @@ public sealed class MissionManager : Component
     public void CheckGiftAll()
     {
         foreach (var (id, chest) in objGiftAlls.Index())
+        {
+            lstImgProcess[id].Value = (float)Claims / chest.OpensAt;
             chest.Show(Claims, IsTaken(id));
+        }
     }
 
     public void OnClaimGiftAll(int id)
     {
-        var summary = new RewardSummary();
+        arritem.Clear();
         if (objGiftAlls.ElementAtOrDefault(id) is { } chest)
         {
             if (chest.Coins > 0)
-                summary.GiveCoins(chest.Coins);
+                arritem.GiveCoins(chest.Coins);
             else
-                summary.GiveBoost(Rand.Pick(ChestBoosts));
+                arritem.GiveBoost(Type[Rand.Pick(ChestBoosts)]);
             Prefs.SetInt(PrefKeys.ChestOpened[id], 1);
-            Prefs.Save();
         }
 
-        Result_Pop.InScene.OpenResul(Result_Pop.Success, summary);
+        popupSuccess.Announce(arritem);
         CheckGiftAll();
     }
 
@@ -97,20 +110,14 @@ public sealed class MissionManager : Component
         objMove.LocalPosition = StripPlace(idGiftAllCurrent);
     }
 
-    protected override void OnDisable()
-    {
-        if (Scene.Name == SceneNames.Menu)
-            MenuScript.instance.CheckNotify();
-        else if (Scene.Name == SceneNames.Map)
-            MapFace.current.CheckNotify();
-    }
+    protected override void OnDisable() => hub.CheckNotify();
 
     static bool IsTaken(int chest) => Prefs.GetInt(PrefKeys.ChestOpened[chest]) == 1;
 
     void Refresh(ItemMission row, int position, DailyReward mission)
     {
         row.Fill(position, mission, EmblemOf(mission.Type));
-        if (ConfigManager.instance.ProgressOf(mission.Type) is { } counted)
+        if (configManager.ProgressOf(mission.Type) is { } counted)
         {
             row.ShowProgress(Math.Min(counted, mission.ValueMax));
             if (counted < mission.ValueMax)

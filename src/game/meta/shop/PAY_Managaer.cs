@@ -5,19 +5,12 @@ namespace Brindlepop.Game.Meta;
 /// <summary>The scene's grant object: delivers purchases, plain coin rewards and the gift code's coins.</summary>
 public sealed class PAY_Managaer(Shop GemsShop) : Component
 {
-    /// <summary>The rewards that are stocked boosts, in the order of <see cref="Shop.Type"/>.</summary>
-    static readonly RewardSlot[] ShopSlots =
-    [
-        RewardSlot.RainBow, RewardSlot.ThreeBallShow, RewardSlot.Dragon, RewardSlot.ShowMoreWay,
-        RewardSlot.LockDevil, RewardSlot.LockDead, RewardSlot.LocksubHolo,
-    ];
+    public TextField? inputGiftcode;
 
     public static PAY_Managaer instance { get; private set; } = null!;
 
     /// <summary>What the last grant delivered.</summary>
     public RewardSummary arritem { get; } = new();
-
-    public TextField? inputGiftcode { get; set; }
 
     static Result_Pop PopupSuccess => Result_Pop.InScene;
 
@@ -37,8 +30,7 @@ public sealed class PAY_Managaer(Shop GemsShop) : Component
         game_controller.current.UserId = game_controller.PayingUser;
         if (StoreItems.ById.TryGetValue(ItemId, out var item))
             Deliver(item);
-        SoundBase.Play(s => s.Purchasecomplete);
-        ShowSummary();
+        PopupSuccess.Announce(arritem);
     }
 
     /// <summary>Refills the lives and adds hours of unlimited ones.</summary>
@@ -56,7 +48,7 @@ public sealed class PAY_Managaer(Shop GemsShop) : Component
     {
         arritem.Clear();
         Give(RewardSlot.Coins, Gems);
-        ShowSummary();
+        PopupSuccess.Announce(arritem);
     }
 
     /// <summary>Pays the number that the current gift code ends in, once for each code.</summary>
@@ -116,7 +108,7 @@ public sealed class PAY_Managaer(Shop GemsShop) : Component
             case >= RewardSlot.BlueFirecracker and <= RewardSlot.SunBall:
                 mainscript.Instance.IfExists()?.fullholo(slot - RewardSlot.BlueFirecracker);
                 break;
-            default: GemsShop.AddBooster(Array.IndexOf(ShopSlots, slot), count); break;
+            default: GemsShop.AddBooster(ShopIndexOf(slot), count); break;
         }
     }
 
@@ -129,9 +121,7 @@ public sealed class PAY_Managaer(Shop GemsShop) : Component
         NotificationCenter.DefaultCenter.PostNotification(this, nameof(RemoveAds.HideRemoveAds));
     }
 
-    void ShowSummary()
-    {
-        Prefs.Save();
-        PopupSuccess.OpenResul(Result_Pop.Success, arritem);
-    }
+    /// <summary>The place of a stocked boost's reward in the shop's list of kinds.</summary>
+    static int ShopIndexOf(RewardSlot slot) =>
+        Shop.StockedKinds.Index().First(kind => BoostLook.Of(kind.Item).Slot == slot).Index;
 }

@@ -11,11 +11,13 @@ public sealed class Shop : Component
     /// <summary>The coin prices from the bundle's id on.</summary>
     static readonly int[] Prices = [2000, 200, 200, 1750, 200, 500];
 
-    public BoostType[] Type =
+    public static readonly IReadOnlyList<BoostType> StockedKinds =
     [
         BoostType.RainBow, BoostType.ThreeBallShow, BoostType.Dragon, BoostType.ShowMoreWay,
         BoostType.LockDevil, BoostType.LockDead, BoostType.LocksubHolo,
     ];
+
+    public BoostType[] Type = [.. StockedKinds];
 
     /// <summary>The shop's own popups: too few coins, and purchase done.</summary>
     public Node PopupCoins = null!, PopupSuccess = null!;

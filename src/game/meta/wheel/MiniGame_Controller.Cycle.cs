@@ -6,7 +6,7 @@ public partial class MiniGame_Controller
     /// <summary>The values of <see cref="stateID"/>.</summary>
     public const int Waiting = -1, Reset = 0, VideoRoundsOpen = 1;
 
-    const int LongestWaitMinutes = 24 * 60, DaysAwayAtFirst = 2;
+    const int LongestWaitMinutes = 24 * 60;
 
     public Label CountTimeText = null!;
 
@@ -107,13 +107,10 @@ public partial class MiniGame_Controller
     }
 
     /// <summary>When the next cycle opens. A moment further off than any wait counts as missing.</summary>
-    static DateTime NextSpin()
-    {
-        var now = Clock.Trusted;
-        if (StoredDate.Read(PrefKeys.NextSpin) is not { } next || next > now.AddMinutes(LongestWaitMinutes))
-            StoredDate.Write(PrefKeys.NextSpin, next = now.AddDays(-DaysAwayAtFirst));
-        return next;
-    }
+    static DateTime NextSpin() =>
+        StoredDate.Read(PrefKeys.NextSpin) is { } next && next <= Clock.Trusted.AddMinutes(LongestWaitMinutes)
+            ? next
+            : StoredDate.WriteLongAgo(PrefKeys.NextSpin);
 
     void StoreNextSpin() =>
         StoredDate.Write(PrefKeys.NextSpin, Clock.Trusted.AddSeconds(VideoRoundsLeft > 0 ? 0 : WaitSeconds));

@@ -37,7 +37,7 @@ public static partial class LevelPages
         plate.With(new ClipPlayer(new Clip().Y(celebration, (0, -320), (0.4f, 0, Ease.OutCubic))));
         plate.Add(
             Heading("0", 76, ContentWidth, lines: 1).Named("FinalScore").At(0, 100).Hidden().As(out Label score),
-            Well(Row(Result("characters/mouse-head", Counter.Target, new Counter()), bonus))
+            Well(Row(Result(BabyIcon, Counter.Target, new Counter()), bonus))
                 .Named("CoinGroup").At(0, -50).Hidden().As(out var coins));
 
         var home = RoundButton("home", Tint.Blue, menu.Home, 140).At(-340, -680).Hidden().PoppingIn();

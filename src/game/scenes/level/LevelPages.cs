@@ -13,17 +13,15 @@ public static partial class LevelPages
     {
         var menu = new AnimationManager();
         return Popup(Pages.Pause, "Paused", menu.CloseMenu,
-            AudioSwitches(
+            AudioPanel(
                 SoundFlip(() => mainscript.Instance.soundon(), () => mainscript.Instance.soundoff()),
                 MusicFlip(() => mainscript.Instance.musicon(), () => mainscript.Instance.musicoff())),
             Button("Resume", Tint.Green, menu.CloseMenu, "play", ButtonWidth),
             Button("Restart", Tint.Gold, menu.ResetGame, "replay", ButtonWidth),
             Row(24,
                 Button("Help", Tint.Blue, menu.Info, "info", 288, 124),
-                Button("Quit", Tint.Pink, AskToQuit, "exit", 288, 124)))
+                Button("Quit", Tint.Pink, () => Show(Pages.QuitScene), "exit", 288, 124)))
             .With(menu).Add(PromotionPages.Tile(Anchors.Bottom, 0, 200));
-
-        static void AskToQuit() => popupcontroller.instance.ShowPage(Pages.QuitScene);
     }
 
     public static Node QuitScene()

@@ -23,27 +23,26 @@ public static partial class MapScene
         var panel = SettingsPanel(
             SoundFlip(map.soundon, map.soundoff),
             MusicFlip(map.musicon, map.musicoff),
-            Body("", 34, lines: 1).Faded(0.6f).As(out map.ver));
-        var switches = panel.AllInBranch<Watcher<bool>>().ToList();
-        (map.sound, map.music) = (switches[0], switches[1]);
+            Body("", 34, lines: 1).Faded(0.6f).As(out map.ver)).As(out AudioSwitches switches);
+        (map.sound, map.music) = (switches.SoundIcon, switches.MusicIcon);
         return panel;
     }
 
     static Node HomePage(MapFace map) =>
-        Popup(Pages.Home, "Main menu", Back,
+        ClosablePopup(Pages.Home, "Main menu",
             Spacer(340, 350).Add(Character("cat-blue", "wave").At(0, -165)),
             Body("Go back to the main menu?", 48),
             Row(Button("Stay", Tint.Blue, Back, width: 330), Button("Home", Tint.Green, map.Gohome, "home", 360)));
 
     static Node ComingSoonPage() =>
-        Popup(Pages.ComingSoon, "Coming soon", Back,
+        ClosablePopup(Pages.ComingSoon, "Coming soon",
             Shining(Icon("trophy", 260)),
             Heading("You passed every level!", 58),
             Body("New levels are on their way. Until then, can you win three stars on them all?"),
             Button("OK", Tint.Green, Back));
 
     static Node RatePage(MapFace map) =>
-        Popup(Pages.Rate, "Having fun?", Back,
+        ClosablePopup(Pages.Rate, "Having fun?",
             Shining(Icon("rate", 240)),
             Row(8, Enumerable.Range(1, 5).Select(star => Art("ui/star", 104).PoppingIn(0.15f + star * 0.08f))),
             Body("If you enjoy Brindlepop, please take a moment to rate it."),
@@ -52,7 +51,7 @@ public static partial class MapScene
                 Button("Rate", Tint.Green, AndBack(map.Rate), width: 360)));
 
     static Node ChapterList(MapFace map) =>
-        Popup(Pages.Chapters, "Chapters", Back,
+        ClosablePopup(Pages.Chapters, "Chapters",
             ScrollList(TileWidth, 1180,
                 Enumerable.Range(1, Chapters.Count).Select(each => ChapterTile(map, each)).Prepend(PlayerMarker(map))));
 
@@ -82,8 +81,6 @@ public static partial class MapScene
 
         static Node Look(CardLook look, Node mark) => Card(look).Sized(TileWidth, TileHeight).Add(mark);
     }
-
-    static void Back() => popupcontroller.instance.PreviousPage();
 
     static Action AndBack(Action action) => action + Back;
 }

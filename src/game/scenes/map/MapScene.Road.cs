@@ -52,8 +52,8 @@ public static partial class MapScene
     static Node LevelButton(int number)
     {
         const float textWidth = 92, textSize = 56, faceY = 10;
-        var starFrame = StarArc("ui/star-off").Hidden();
-        var stars = StarArc("ui/star");
+        var starFrame = StarCrown("ui/star-off").Hidden();
+        var stars = StarCrown("ui/star");
         var dimNumber = Number("", textSize * 0.85f, textWidth).Colored(Palette.Lilac).With(new MapLevelNumber())
             .At(-MapLevelNumber.NudgeOf(number) / Camera.ArtScale, faceY);
 
@@ -83,7 +83,7 @@ public static partial class MapScene
         static Node Face(string art) => Art(art, LevelButtonSize);
     }
 
-    static Node StarArc(string art) =>
+    static Node StarCrown(string art) =>
         new Node("Stars").Add(StarPlaces.Select(star => Art(art, star.Size).At(star.X, star.Y).Turned(star.Angle)));
 
     static Node BlackCat() =>

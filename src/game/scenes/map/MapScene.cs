@@ -14,16 +14,15 @@ public static partial class MapScene
     public static IEnumerable<Node> Build()
     {
         var map = new MapFace();
-        var rewards = new RewardPages(calendarOpensItself: false);
-        (map.missionManager, map.objNotify) = (rewards.Missions, rewards.MissionBadge);
+        var rewards = RewardPages.InHub(map, calendarOpensItself: false, out var rewardButtons);
         var road = SceneRoots.ScreenCanvas("Map", order: 0).Add(Road(map));
         var settings = MapSettings(map);
 
         var canvas = SceneRoots.ScreenCanvas("Canvas", DrawOrders.Hud)
             .With(new InitScript(), new popupcontroller(), map);
         canvas.Add(
-            Rail(Anchors.TopLeft, RailInset, rewards.Buttons),
-            Rail(Anchors.TopRight, -RailInset, RightRail(map, rewards.Badges)),
+            Rail(Anchors.TopLeft, RailInset, rewardButtons),
+            Rail(Anchors.TopRight, -RailInset, RightRail(map)),
             StatusBar(out map.LifeObj),
             SettingsButton(settings),
             Corner(Anchors.BottomLeft, RailInset,
@@ -36,17 +35,17 @@ public static partial class MapScene
                 RoundButton("locate", Tint.Green, map.jumptomylevel, CornerButtonSize)));
         canvas.Add(PromotionPages.PushCard(map));
         canvas.Add(AllPages(map));
-        canvas.Add(rewards.Root, settings, Help(), RewardPopup());
+        canvas.Add(rewards, settings, Help(), RewardPopup());
 
         return [SceneRoots.MainCamera(mapGrid: map.GroupMap), road, LoadingCanvas().As(out map.loadingScene), canvas];
     }
 
     /// <summary>The <see cref="MenuButton"/>s down the screen's right edge.</summary>
-    static IEnumerable<Node> RightRail(MapFace map, Notify badges) =>
+    static IEnumerable<Node> RightRail(MapFace map) =>
     [
         ShopPages.ShopButton(),
         ShopPages.CostumesButton(),
-        WheelPages.WheelButton(badges),
+        WheelPages.WheelButton(map),
         ShopPages.RemoveAdsButton(),
     ];
 
@@ -55,9 +54,9 @@ public static partial class MapScene
         LevelPopupWithCost(),
         LiveShop(),
         NoCoin(),
-        WheelPages.LuckyWheel(MapFace.SpinPrice, map.PaytoLukyWheel, rounds => map.LukyController = rounds),
-        WheelPages.GiftPage(),
-        .. ShopPages.OutsideLevels(),
+        WheelPages.LuckyWheel(map, map.Showvideo),
+        WheelPages.GiftPage(map),
+        .. ShopPages.InHub(),
         ChapterList(map),
         HomePage(map),
         ComingSoonPage(),
@@ -70,6 +69,4 @@ public static partial class MapScene
 
     static Node Corner(Vector2 corner, float x, params IEnumerable<Node> buttons) =>
         Column(16, buttons).Pivoted(Anchors.Bottom).At(corner, x, 24);
-
-    static void Show(string page) => popupcontroller.instance.ShowPage(page);
 }

@@ -2,12 +2,12 @@ using static Brindlepop.Game.Scenes.Widgets;
 
 namespace Brindlepop.Game.Scenes;
 
-public sealed partial class RewardPages
+public static partial class RewardPages
 {
     static Node AchievementsPage(Notify badges)
     {
         var (life, coins) = (("heart", 1), ("coin", achivements.RewardCoins));
-        return Popup(Pages.Achievements, "Achievements", Close, Column(16,
+        return ClosablePopup(Pages.Achievements, "Achievements", Column(16,
             AchievementRow(Achievement.FreeItems, 20, "item-fire", "Firework Master", "Use {0} free items", life),
             AchievementRow(Achievement.Balls, 1000, "bubbles/blue", "Sharpshooter", "Launch {0} bubbles", coins),
             AchievementRow(Achievement.Babies, 100, BabyIcon, "Mouse Hero", "Rescue {0} baby mice", life),
@@ -45,7 +45,7 @@ public sealed partial class RewardPages
         void Claim()
         {
             row.clickOn();
-            SoundBase.Play(s => s.Purchasecomplete);
+            PlayPayment();
             leap.Play();
         }
     }

@@ -2,7 +2,7 @@ using static Brindlepop.Game.Scenes.Widgets;
 
 namespace Brindlepop.Game.Scenes;
 
-public sealed partial class RewardPages
+public static partial class RewardPages
 {
     const float DayWidth = 216, DayHeight = 264, DayGap = 14;
 
@@ -20,7 +20,7 @@ public sealed partial class RewardPages
         calendar.GroupDay = [.. days.Children.Select(day => day.Get<GiftDay>())];
         calendar.scroll = new ScrollView(days, horizontal: true);
 
-        return Popup(Pages.DailyGift, "Daily Gift", Close,
+        return ClosablePopup(Pages.DailyGift, "Daily Gift",
             Body("Come back every day for a bigger gift!", 42, CardWidth, lines: 1),
             Spacer(CardWidth, days.Size.Y).Clipping().With(calendar.scroll).Add(days),
             Well(Row(20,
@@ -40,10 +40,10 @@ public sealed partial class RewardPages
             ? Icon($"coin-pack-{1 + day * 6 / DailyGift.DayCount}", 120)
             : Tiles(2, 0, boosts.Select(boost => Icon(BoostLook.Of(boost).Icon, boostSize)));
 
-        tile.Waiting = Face(boosts.Count == 0 ? CardLook.Normal : CardLook.Highlighted,
+        tile.Waiting = Face(boosts.Count == 0 ? CardLook.Normal : CardLook.Highlighted, out tile.WaitingTitle,
             prize.At(0, 6),
-            Amount("coin", $"{DailyGift.CoinsOf(day)}", 36).At(0, -76));
-        tile.Taken = Face(CardLook.Disabled, Tick(120).At(0, -18)).Hidden();
+            Amount("coin", "000", 36).At(0, -76).As(out tile.Coins));
+        tile.Taken = Face(CardLook.Disabled, out tile.TakenTitle, Tick(120).At(0, -18)).Hidden();
         tile.Highlight = Art("ui/card-marker", DayWidth + DayGap, DayHeight + DayGap).Hidden();
 
         var node = Layers(tile.Waiting, tile.Taken, tile.Highlight).Named(DailyGift.NameOf(day));
@@ -51,20 +51,22 @@ public sealed partial class RewardPages
             .Rotation(node, (0, 0), (0.3f, 0), (0.4f, 7), (0.55f, -7), (0.7f, 6), (0.85f, -5), (1, 3), (1.15f, 0));
         return node.With(tile, new ClipPlayer(shake) { PlaysWhenShown = false });
 
-        Node Face(CardLook look, params IEnumerable<Node> content) => Card(look).Sized(DayWidth, DayHeight)
-            .Add(Heading(DailyGift.NameOf(day), 38, DayWidth, lines: 1).At(0, 92)).Add(content);
+        static Node Face(CardLook look, out Label title, params IEnumerable<Node> content) =>
+            Card(look).Sized(DayWidth, DayHeight)
+                .Add(Heading("", 38, DayWidth, lines: 1).At(0, 92).As(out title)).Add(content);
     }
 
-    static Node FreeCoinsPage(daylygift panel)
+    static Node FreeCoinsPage(DailyGift calendar)
     {
-        var links = App.Services.Links;
+        var (panel, links) = (new daylygift { daily = calendar }, App.Services.Links);
         panel.giftcode_object = ShopPages.GiftCodeRow(CardWidth).Hidden();
-        var codeHint = Body($"Do all three and play level {daylygift.GiftCodeLevel} or later for gift codes.", 38);
-        return Popup(Pages.FreeCoins, "Free Coins", Close,
+        var codeHint = Body(
+            $"Do all three, play level {daylygift.GiftCodeLevel} or later and come back for gift codes.", 38);
+        return ClosablePopup(Pages.FreeCoins, "Free Coins",
             SocialRow("thumbs-up", "Like our page", "Like", PrefKeys.Liked, panel.Like,
                 () => links.Open(App.Settings.Links.MakerPage)),
             SocialRow("friends", "Tell your friends", "Share", PrefKeys.Shared, panel.Share,
-                () => App.Services.ShareSheet.Share(links.AppPage)),
+                () => Scene.FirstOf<SocialLogin>()!.shareGame()),
             SocialRow("group", "Join our group", "Join", PrefKeys.Joined, panel.joinG, links.OpenGroup),
             Layers(codeHint, panel.giftcode_object)
                 .With(new Watcher<bool>(() => !panel.giftcode_object.IsActive, codeHint.SetActive)),
@@ -75,14 +77,8 @@ public sealed partial class RewardPages
     /// <summary>A reward that is paid once, after which a tick takes its button's place.</summary>
     static Node SocialRow(string icon, string title, string verb, string flag, Action pay, Action open)
     {
-        var tick = Tick(100);
-        var button = Button(verb, Tint.Green, pay + open, width: 270, height: 112);
-        return OfferRow(icon, title, daylygift.RewardCoins, Layers(button, tick))
-            .With(new Watcher<bool>(() => daylygift.HasPaid(flag), paid =>
-            {
-                button.SetActive(!paid);
-                tick.SetActive(paid);
-            }));
+        var button = Button(verb, Tint.Green, pay + PlayPayment + open, width: 270, height: 112);
+        return OfferRow(icon, title, daylygift.RewardCoins, Either(() => daylygift.HasPaid(flag), Tick(100), button));
     }
 
     static Node OfferRow(string icon, string title, int coins, Node button) => ListCard(title, 180,

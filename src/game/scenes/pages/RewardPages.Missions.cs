@@ -2,7 +2,7 @@ using static Brindlepop.Game.Scenes.Widgets;
 
 namespace Brindlepop.Game.Scenes;
 
-public sealed partial class RewardPages
+public static partial class RewardPages
 {
     const float MissionHeight = 174, MissionTextWidth = 370;
     const float ChestWidth = 600, ChestHeight = 220;
@@ -36,8 +36,13 @@ public sealed partial class RewardPages
             .Add(plate.At(Anchors.Top, 0, 0));
     }
 
-    static Node MissionsPage(MissionManager panel)
+    static Node MissionsPage(HubScreen hub)
     {
+        var panel = hub.missionManager = new MissionManager(hub)
+        {
+            lstSttItemMission = [CardSprite(CardLook.Normal), CardSprite(CardLook.Highlighted)],
+            EmblemOf = type => IconSprite(MissionIcons.GetValueOrDefault(type, "missions")),
+        };
         Node[] rows = [.. Enumerable.Range(0, MissionManager.RowCount).Select(_ => MissionRow(panel))];
         panel.lstitemsMission = [.. rows.Select(row => row.Get<ItemMission>())];
 
@@ -45,7 +50,7 @@ public sealed partial class RewardPages
         foreach (var (id, chest) in panel.objGiftAlls.Index())
             strip.Add(ChestPlate(panel, chest, id).At(-MissionManager.StripPlace(id)));
 
-        return Popup(Pages.Missions, "Missions", Close,
+        return ClosablePopup(Pages.Missions, "Missions",
             Row(16,
                 RoundButton("arrow-left", Tint.Blue, panel.PreBtn, 104).As(out panel.btnPre),
                 Spacer(ChestWidth, ChestHeight).Clipping().Add(strip),
@@ -91,7 +96,8 @@ public sealed partial class RewardPages
                 Layers(Icon("chest-open", size).Colored(Palette.Lilac).Faded(0.6f), Tick(110)).As(out chest.Taken)),
             Column(6,
                 GoldText($"Claim {chest.OpensAt} missions", 38, textWidth, lines: 1),
-                ProgressBar(textWidth, 54).As(out chest.Bar).Add(Number("", 25, 120).Scaled(1.5f).As(out chest.Count)),
+                ProgressBar(textWidth, 54).As(out panel.lstImgProcess[id])
+                    .Add(Number("", 25, 120).Scaled(1.5f).As(out chest.Count)),
                 prize))).Sized(ChestWidth, ChestHeight);
     }
 }

@@ -4,8 +4,6 @@ namespace Brindlepop.Game.Scenes;
 
 public static partial class SharedPages
 {
-    static readonly Vector2 KnobOn = new(70, -0.4f), KnobOff = new(-77, -0.4f);
-
     /// <summary>The pages of the help panel: one of the <see cref="InstructionPictures"/> and its text.</summary>
     static readonly (int Picture, string Text)[] HelpPages =
     [
@@ -28,13 +26,22 @@ public static partial class SharedPages
         var menu = new AnimationManager();
         var help = Button("How to play", Tint.Blue, menu.Info, "help", 600, 130);
         return Overlay("Settings", "Settings", () => menu.ShowSettings(menu.Node),
-            [AudioSwitches(flipSound, flipMusic), help, .. rows]).With(menu);
+            [AudioPanel(flipSound, flipMusic), help, .. rows]).With(menu);
     }
 
-    /// <summary>The switches "Sound" and "Music". They show the true state, however it came about.</summary>
-    public static Node AudioSwitches(Action flipSound, Action flipMusic) => Well(
-        AudioSwitch("Sound", "sound", SoundIsOn, flipSound),
-        AudioSwitch("Music", "music", MusicIsOn, flipMusic));
+    /// <summary>The switches "Sound" and "Music", with their <see cref="AudioSwitches"/>.</summary>
+    public static Node AudioPanel(Action flipSound, Action flipMusic)
+    {
+        var look = new AudioSwitches();
+        return Well(
+            Line(AudioIcon("sound", SoundIsOn, 100).As(out look.SoundIcon),
+                Switch("Sound", flipSound, out look.imgSound, out look.recBtnSound)),
+            Line(AudioIcon("music", MusicIsOn, 100).As(out look.MusicIcon),
+                Switch("Music", flipMusic, out look.imgMusic, out look.recBtnMusic))).With(look);
+
+        static Node Line(Node icon, Node control) =>
+            Row(icon, Heading(control.Name, 58, 270, lines: 1).Aligned(TextAlign.Left), control);
+    }
 
     /// <summary>A round button with a <see cref="Watcher{T}"/> that crosses it out while sound is off.</summary>
     public static Node SoundButton(Action on, Action off) => AudioButton("sound", SoundIsOn, SoundFlip(on, off));
@@ -79,26 +86,16 @@ public static partial class SharedPages
 
     static bool MusicIsOn() => game_controller.current.music;
 
-    static Node AudioSwitch(string name, string icons, Func<bool> isOn, Action flip)
-    {
-        var row = Row(
-            Icon($"{icons}-on", 100).As(out Picture icon),
-            Heading(name, 58, 270, lines: 1).Aligned(TextAlign.Left),
-            Switch(name, flip, out var mark, out var knob));
-        return row.With(new Watcher<bool>(isOn, on =>
-        {
-            icon.Sprite = AudioIcon(icons, on);
-            mark.SetActive(on);
-            knob.LocalPosition = on ? KnobOn : KnobOff;
-        }));
-    }
+    static Node AudioIcon(string icons, Func<bool> isOn, float size) =>
+        CrossedOutWhileOff(Icon($"{icons}-on", size), icons, isOn);
 
     static Node AudioButton(string icons, Func<bool> isOn, Action flip)
     {
         var button = RoundButton($"{icons}-on", Tint.Plum, flip, 112).Named(icons);
-        var icon = button.Child("Icon").Get<Picture>();
-        return button.With(new Watcher<bool>(isOn, on => icon.Sprite = AudioIcon(icons, on)));
+        CrossedOutWhileOff(button.Child("Icon"), icons, isOn);
+        return button;
     }
 
-    static Sprite AudioIcon(string icons, bool on) => IconSprite(on ? $"{icons}-on" : $"{icons}-off");
+    static Node CrossedOutWhileOff(Node icon, string icons, Func<bool> isOn) => icon.With(
+        new Watcher<bool>(isOn, on => icon.Get<Picture>().Sprite = IconSprite(on ? $"{icons}-on" : $"{icons}-off")));
 }

@@ -56,7 +56,7 @@ public static partial class SharedPages
             Well(
                 Heading("Rescue the baby mice!", 52),
                 Row(70,
-                    Figure("characters/mouse-head", () => (int)LevelData.target_num),
+                    Figure(BabyIcon, () => (int)LevelData.target_num),
                     Figure("bubbles/blue", () => (int)LevelData.MaxAmount))),
             Body("", 44, ContentWidth, lines: 1).Showing(() => Prefs.GetInt(PrefKeys.OpenLevel), BestScore),
             Layers(Button("Play", Tint.Green, menu.Play, "play", 460, 160).Pulsing(0.04f))).Titled(out var title);
@@ -86,12 +86,10 @@ public static partial class SharedPages
         static Node Offer(string text, Node button) => Well(Row(Heading(text, 54, 300, lines: 1), button));
     }
 
-    public static Node NoCoin()
-    {
-        var menu = new AnimationManager();
-        return Popup(Pages.NoCoin, "Oops!", menu.CloseMenu, [.. NotEnoughCoins(OpenCoinShop), VideoOffers.CoinRow()])
-            .With(menu);
-    }
+    public static void OpenCoinShop() => popupcontroller.instance.OnClick_MorCoin();
+
+    public static Node NoCoin() =>
+        ClosablePopup(Pages.NoCoin, "Oops!", [.. NotEnoughCoins(OpenCoinShop), VideoOffers.CoinRow()]);
 
     /// <summary>The content of a popup that says so, and points to the coin packs.</summary>
     public static Node[] NotEnoughCoins(Action getCoins) =>
@@ -117,8 +115,6 @@ public static partial class SharedPages
 
     static string BestScore(int level) =>
         game_controller.ScoreOf(level) is > 0 and var best ? $"Best score: {best}" : "Aim for three stars!";
-
-    static void OpenCoinShop() => popupcontroller.instance.OnClick_MorCoin();
 
     static Node LivesCount(float size) =>
         Number("5", size, size * 1.4f).Named(Counter.Lives).At(0, size * 0.06f).With(new Counter());

@@ -13,7 +13,7 @@ public static partial class ShopPages
     static Node CostumePage()
     {
         const float width = 420, height = 124;
-        var (shop, menu) = (new SkinShop(), new AnimationManager());
+        var shop = new SkinShop();
         Node[] cats = [.. CatRigs.Select(rig => Character(rig, "idle").Scaled(1.05f).At(0, -196))];
         shop.Group = [.. cats.Select(cat => cat.Get<RigView>())];
 
@@ -33,8 +33,7 @@ public static partial class ShopPages
         foreach (var button in actions.Children)
             button.With(new DoubleTapGuard());
 
-        return Popup(Pages.SkinShop, "Costumes", menu.CloseMenu, Column(20, stage, Spacer(0, 4), tabs, actions))
-            .With(shop, menu);
+        return ClosablePopup(Pages.SkinShop, "Costumes", Column(20, stage, Spacer(0, 4), tabs, actions)).With(shop);
     }
 
     static Node Wardrobe(SkinShop shop, int character, string[] names, out CostumeTile[] parts)

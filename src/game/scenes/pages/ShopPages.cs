@@ -9,13 +9,13 @@ public static partial class ShopPages
     const float ShelfWidth = 860, ShelfHeight = 1110;
 
     /// <summary>The shops of the menu and the map, as children of the page system's canvas.</summary>
-    public static Node[] OutsideLevels(int boostBox = StoreItems.BoostBox) =>
+    public static Node[] InHub(int boostBox = StoreItems.BoostBox) =>
         [.. CoinShopWithGrants(boostBox), CostumePage(), SubscriptionClaim()];
 
     /// <summary>The shops of a level, as children of the page system's canvas.</summary>
     public static Node[] InLevel() => [.. CoinShopWithGrants(StoreItems.BoostBox), BoostOfferPage(), FreeBoostPage()];
 
-    public static Node ShopButton() => MenuButton("shop", "Shop", () => popupcontroller.instance.OnClick_MorCoin());
+    public static Node ShopButton() => MenuButton("shop", "Shop", OpenCoinShop);
 
     public static Node RemoveAdsButton() =>
         MenuButton("no-ads", "No Ads", () => PAY_Managaer.Purchase(StoreItems.ById[StoreItems.NoAds]))
@@ -38,8 +38,8 @@ public static partial class ShopPages
 
     static Node[] CoinShopWithGrants(int boostBox)
     {
-        var (shop, menu) = (new Shop(), new AnimationManager());
-        var box = PopupBox("Shop", menu.CloseMenu,
+        var shop = new Shop();
+        var box = PopupBox("Shop", Back,
             Spacer(ShelfWidth, 112).Add(CoinsPill().At(16, -8)),
             Tabs(ShelfWidth,
                 ("Coins", CoinShelf(shop)), ("Boosts", BoostShelf(shop)), ("Bundles", BundleShelf(boostBox))),
@@ -53,13 +53,13 @@ public static partial class ShopPages
         var page = Panel(Pages.GemsShop, box,
             TooFewCoins().As(out shop.PopupCoins),
             PurchaseDone(shop).As(out shop.PopupSuccess));
-        return [page.With(shop, menu), new Node("PAY_Managaer").With(new PAY_Managaer(shop))];
+        return [page.With(shop), new Node("PAY_Managaer").With(new PAY_Managaer(shop))];
     }
 
     static Node TooFewCoins()
     {
         var popup = (Node?)null;
-        return popup = Overlay("PopupCoins", "Oops!", Close, NotEnoughCoins(GetCoins)).With(new DoubleTapGuard());
+        return popup = Overlay("PopupCoins", "Oops!", Close, NotEnoughCoins(GetCoins));
 
         void Close() => popup!.SetActive(false);
 
@@ -78,7 +78,7 @@ public static partial class ShopPages
             Heading("", 68, ContentWidth, lines: 1).As(out Label name),
             Body("Use it when you need it most."),
             Button("OK", Tint.Green, () => popup!.SetActive(false)));
-        return popup.With(new DoubleTapGuard(), new Watcher<int>(() => shop.LastBought, id =>
+        return popup.With(new Watcher<int>(() => shop.LastBought, id =>
         {
             var look = id == Shop.Bundle ? null : BoostLook.Of(shop.Type[id]);
             (picture.Sprite, name.Text) = (IconSprite(look?.Icon ?? "gift"), $"+1 {look?.Title ?? ComboTitle}");

@@ -26,7 +26,7 @@ public static partial class SocialPages
 
         list.groupfriends = rows.Content;
         social.Invited += Back;
-        return social.invitePanel = Popup(Pages.Invite, "Invite Friends", Back,
+        return social.invitePanel = ClosablePopup(Pages.Invite, "Invite Friends",
             Layers(friends, nobody).With(new Watcher<bool>(() => list.count > 0, any =>
             {
                 friends.SetActive(any);

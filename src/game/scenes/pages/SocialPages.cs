@@ -27,7 +27,7 @@ public static partial class SocialPages
     public static Node[] InMenu(MenuScript menu)
     {
         var social = new facebookingame();
-        var page = Popup(Pages.LoginFb, "Friends", Back,
+        var page = ClosablePopup(Pages.LoginFb, "Friends",
             Shining(Portrait(220).As(out Picture portrait)),
             Layers(
                 LoginPitch().With(new FBobj()).As(out social.loginFB),
@@ -56,12 +56,12 @@ public static partial class SocialPages
     }
 
     static Node LoginPage(MapFace map) =>
-        Popup(Pages.LoginFb, "Friends", Back,
+        ClosablePopup(Pages.LoginFb, "Friends",
             Layers(
-                Column(Company(), LoginPitch()).As(out map.LoginPrompt),
+                Column(Company(), LoginPitch()).As(out map.Panel_login.Prompt),
                 Column(
-                    Shining(Avatar(280).As(out map.LoginPortrait)),
-                    Greeting("Your friends are marked along the road.")).Hidden().As(out map.LoginPicture)),
+                    Shining(Avatar(280).As(out map.Panel_login.Portrait)),
+                    Greeting("Your friends are marked along the road.")).Hidden().As(out map.Panel_login.Profile)),
             Layers(
                 LogInButton(map.Social.setInit).As(out map.btn_login),
                 LogOutButton(map.Social).Hidden().As(out map.btn_logout)));
@@ -71,8 +71,7 @@ public static partial class SocialPages
             Spacer(ContentWidth, 300).Add(Shining(Icon(icon, 240))),
             Body(text, 48),
             Well(Amount("coin", $"+{coins}", 64)),
-            Row(Button("Later", Tint.Blue, hide, width: 330), Button(verb, Tint.Green, hide + accept, width: 360)))
-            .With(new DoubleTapGuard());
+            Row(Button("Later", Tint.Blue, hide, width: 330), Button(verb, Tint.Green, hide + accept, width: 360)));
 
     static Node Offer(
         string icon, string title, string verb, int coins, string paidKey, Action paying, Action plain,
@@ -80,11 +79,7 @@ public static partial class SocialPages
     {
         var open = Line(Column(2, Title(), Amount("coin", $"+{coins}", 42)), verb, Tint.Green, paying);
         var done = Line(Title(), laterVerb ?? verb, Tint.Blue, plain);
-        return Card(Layers(open, done)).With(new Watcher<bool>(() => Prefs.GetInt(paidKey) == 1, paid =>
-        {
-            open.SetActive(!paid);
-            done.SetActive(paid);
-        }));
+        return Card(Either(() => Prefs.GetInt(paidKey) == 1, done, open));
 
         Node Title() => Heading(title, 42, 340, lines: 1);
 
@@ -99,11 +94,7 @@ public static partial class SocialPages
         var welcome = Heading("Come back and join them!", 52);
         return Column(16,
             Body("Log in to race your friends along the road!", 44),
-            Layers(gift, welcome).With(new Watcher<bool>(() => SocialLogin.HasEverLoggedIn, paid =>
-            {
-                gift.SetActive(!paid);
-                welcome.SetActive(paid);
-            })));
+            Either(() => SocialLogin.HasEverLoggedIn, welcome, gift));
     }
 
     static Node Greeting(string text) => Column(16, Heading("You are logged in!", 60), Body(text, 44, 640));
@@ -150,8 +141,4 @@ public static partial class SocialPages
         (label.ReadsTags, label.Wraps) = (false, false);
         return text;
     }
-
-    static void Show(string page) => popupcontroller.instance.ShowPage(page);
-
-    static void Back() => popupcontroller.instance.PreviousPage();
 }

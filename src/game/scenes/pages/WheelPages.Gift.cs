@@ -8,13 +8,13 @@ public static partial class WheelPages
     public const string OpenGift = "Open";
 
     /// <summary>The box that a broken gate leaves behind. A video opens it.</summary>
-    public static Node GiftPage()
+    public static Node GiftPage(MapFace map)
     {
         const float floorY = -270, prizeY = 270, buttonY = -640;
         var gift = new Gift
         {
-            btn_get = VideoButton(OpenGift, () => ShowVideo(VideoRewards.GiftBox), 480, 160).Pulsing(0.04f),
-            btn_ok = Button("OK", Tint.Green, Close, width: 480, height: 160).Hidden().PoppingIn(0.9f),
+            btn_get = VideoButton(OpenGift, () => map.Showvideo(VideoRewards.GiftBox), 480, 160).Pulsing(0.04f),
+            btn_ok = Button("OK", Tint.Green, Back, width: 480, height: 160).Hidden().PoppingIn(0.9f),
         };
 
         // A token of the prize, which the player is seen to pocket.
@@ -31,7 +31,7 @@ public static partial class WheelPages
             Layers(gift.btn_get, gift.btn_ok).At(0, buttonY),
             new Node("Token").At(0, prizeY).Hidden().Add(token).As(out var tokenHolder),
             Confetti().As(out ParticleEmitter confetti).At(0, prizeY),
-            CloseButton(Close));
+            ScreenCloseButton(Back));
 
         // The rig's one event is the lid flying off.
         box.EventFired += _ =>
@@ -46,8 +46,6 @@ public static partial class WheelPages
             SoundBase.Play(SoundBase.Effect("gift_open"));
         };
         return page.Colored(Palette.DeepDimmer);
-
-        static void Close() => popupcontroller.instance.PreviousPage();
     }
 
     static RewardSlot BoostIn(string? animation) => animation switch

@@ -11,12 +11,11 @@ public static partial class WheelPages
     const int FreeRounds = 1, VideoRounds = 2, SecondsUntilFreeAgain = 24 * 3600;
     const float WheelY = 110, FloorY = -500, OffersY = -690, OfferHeight = 150, EarnedWidth = 520, PaidWidth = 380;
 
-    public static Node WheelButton(Notify badges) =>
-        MenuButton("wheel", RailButton, () => popupcontroller.instance.ShowPage(Pages.LuckyWheel))
-            .Add(badges.notifyLucky = Badge().Hidden());
+    public static Node WheelButton(HubScreen hub) =>
+        PageButton("wheel", RailButton, Pages.LuckyWheel, out hub.Badges.notifyLucky);
 
-    /// <summary>The wheel's page, on which <paramref name="paySpin"/> sells a spin for that price.</summary>
-    public static Node LuckyWheel(int price, Action paySpin, Action<Node> takeController)
+    /// <summary>The wheel's page, which asks for a video by the id of its reward.</summary>
+    public static Node LuckyWheel(HubScreen hub, Action<int> showVideo)
     {
         var rounds = new MiniGame_Controller
         {
@@ -35,32 +34,32 @@ public static partial class WheelPages
             Onlooker("cat-pink", side: -1, wheel),
             Onlooker("cat-blue", side: 1, wheel),
             Ribbon("Lucky Wheel").At(0, 725),
-            Offers(wheel, rounds, price, paySpin).At(0, OffersY),
+            Offers(wheel, rounds, hub, showVideo).At(0, OffersY),
             PrizePopup(wheel),
             SharedPages.CoinsPill().At(Anchors.TopLeft, 208, -88),
-            CloseButton(wheel.closePopup).As(out Button close),
-            new Node(MiniGame_Controller.NodeName).With(rounds));
-        takeController(rounds.Node);
+            ScreenCloseButton(wheel.closePopup).As(out Button close),
+            new Node(MiniGame_Controller.NodeName).With(rounds).As(out hub.LukyController));
         page.Colored(Palette.DeepDimmer with { A = 255 })
             .With(new Watcher<bool>(() => wheel.mIsPlaying, on => close.Interactable = !on));
         return new Node("Wheel page").Filling().With(new OwedPrize(wheel)).Add(page);
     }
 
     /// <summary>The round that can be earned now, or the wait for one, beside the round for coins.</summary>
-    static Node Offers(PrizeWheel wheel, MiniGame_Controller rounds, int price, Action paySpin)
+    static Node Offers(PrizeWheel wheel, MiniGame_Controller rounds, HubScreen hub, Action<int> showVideo)
     {
         var free = Offer(
             Button(FreeSpin, Tint.Green, wheel.StartSpinning, "wheel", EarnedWidth, OfferHeight).Pulsing(0.04f),
             Note("This one is on us!"));
         var video = Offer(
-            VideoButton("Spin", () => ShowVideo(VideoRewards.WheelSpin), EarnedWidth, OfferHeight).Named(VideoSpin),
+            VideoButton("Spin", () => showVideo(VideoRewards.WheelSpin), EarnedWidth, OfferHeight).Named(VideoSpin),
             Note("").Showing(() => rounds.VideoRoundsLeft, left => $"Video spins left: {left}"));
         var wait = Offer(
             Strip("ui/button-plum", EarnedWidth, OfferHeight).Faded(0.9f).Add(
                 Row(10, Icon("clock", 80), Number("", 48, 360).As(out rounds.CountTimeText)).At(0, 9)),
             Note("More video spins soon"));
         var paid = Offer(
-            Button($"{price}", Tint.Gold, paySpin, "coin", PaidWidth, OfferHeight).Named(PaidSpin),
+            Button($"{hub.PaidSpinPrice}", Tint.Gold, hub.PaytoLukyWheel, "coin", PaidWidth, OfferHeight)
+                .Named(PaidSpin),
             Note("Spin for coins", PaidWidth));
 
         var earned = Layers(free, video, wait);
@@ -68,10 +67,10 @@ public static partial class WheelPages
         Button[] buttons = [.. offers.AllInBranch<Button>()];
 
         rounds._DisableAllObj = () => Enable(false);
-        rounds._OnUpdateFreeRounds = () => Show(free);
-        rounds._OnUpdateVideoRound = () => Show(video);
-        rounds._OnVideoRoundEnd = rounds._OnEnableCountDown = () => Show(wait);
-        rounds._OnPayRoundEnd = () => Show(rounds.VideoRoundsLeft > 0 ? video : wait);
+        rounds._OnUpdateFreeRounds = () => Present(free);
+        rounds._OnUpdateVideoRound = () => Present(video);
+        rounds._OnVideoRoundEnd = rounds._OnEnableCountDown = () => Present(wait);
+        rounds._OnPayRoundEnd = () => Present(rounds.VideoRoundsLeft > 0 ? video : wait);
         rounds._OnVideoRoundActive = rounds.videoroundactive;
         return offers;
 
@@ -81,7 +80,7 @@ public static partial class WheelPages
 
         void Enable(bool on) => Array.ForEach(buttons, button => button.Interactable = on);
 
-        void Show(Node shown)
+        void Present(Node shown)
         {
             foreach (var offer in earned.Children)
                 offer.SetActive(offer == shown);
@@ -119,11 +118,7 @@ public static partial class WheelPages
         var cat = Character(rig, "idle").At(side * 375, FloorY).Scaled(side * 0.72f, 0.72f).As(out RigView view);
         wheel._OnStart += view.Restart;
         wheel._OnStartSpinning += () => view.Play("idle_worry", loop: true);
-        wheel._OnFinishSpinning += _ =>
-        {
-            view.Play("celebrate", loop: false);
-            view.Queue("idle", loop: true);
-        };
+        wheel._OnFinishSpinning += _ => view.PlayOnce("celebrate", then: "idle");
         return cat;
     }
 
@@ -151,7 +146,5 @@ public static partial class WheelPages
         Colors = [Color.White, Palette.Lemon],
     });
 
-    static Node CloseButton(Action close) => RoundButton("close", Tint.Pink, close, 116).At(Anchors.TopRight, -88, -88);
-
-    static void ShowVideo(int reward) => KV_Interface.Current.ShowVideoAd(reward);
+    static Node ScreenCloseButton(Action onClose) => CloseButton(onClose).At(Anchors.TopRight, -88, -88);
 }

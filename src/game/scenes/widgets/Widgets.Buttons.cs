@@ -47,6 +47,10 @@ public static partial class Widgets
             Icon(icon, size * 0.72f).Named("Icon").At(0, size * 0.11f),
             Number(caption, size * 0.22f, size * 1.15f).At(0, size * -0.4f));
 
+    /// <summary>A <see cref="MenuButton"/> that opens a page, with a badge that starts hidden.</summary>
+    public static Node PageButton(string icon, string caption, string page, out Node badge) =>
+        MenuButton(icon, caption, () => Show(page)).Add(Badge().Hidden().As(out badge));
+
     /// <summary>Makes any widget a button.</summary>
     public static Node Tappable(this Node widget, Action onClick) => widget.With(new Button(Audibly(onClick)));
 

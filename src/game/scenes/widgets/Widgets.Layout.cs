@@ -44,23 +44,15 @@ public static partial class Widgets
     public static Node Spacer(float width, float height) => new Node("Spacer").Sized(width, height);
 
     /// <summary>A column behind a window. The items are the children of its <see cref="ScrollView.Content"/>.</summary>
-    public static Node ScrollList(float width, float height, params IEnumerable<Node> items) =>
-        Scrolling(width, height, Column(ListGap, items), horizontal: false);
-
-    /// <summary>A row behind a window. The items are the children of its <see cref="ScrollView.Content"/>.</summary>
-    public static Node ScrollRow(float width, float height, params IEnumerable<Node> items) =>
-        Scrolling(width, height, Row(ListGap, items), horizontal: true);
+    public static Node ScrollList(float width, float height, params IEnumerable<Node> items)
+    {
+        var content = Column(ListGap, items).Named("Items").Pivoted(Anchors.Top).At(Anchors.Top, 0, 0);
+        return new Node("List").Sized(width, height).Clipping().With(new ScrollView(content)).Add(content);
+    }
 
     /// <summary>Lines a <see cref="ScrollList"/> up again after items were added, removed or hidden.</summary>
-    public static void Restack(this ScrollView list) => LineUp(list.Content, -Vector2.UnitY, ListGap, skipsHidden: true);
-
-    static Node Scrolling(float width, float height, Node content, bool horizontal)
-    {
-        var start = horizontal ? Anchors.Left : Anchors.Top;
-        return new Node("List").Sized(width, height).Clipping()
-            .With(new ScrollView(content, horizontal))
-            .Add(content.Named("Items").Pivoted(start).At(start, 0, 0));
-    }
+    public static void Restack(this ScrollView list) =>
+        LineUp(list.Content, -Vector2.UnitY, ListGap, skipsHidden: true);
 
     static Node LineUp(Node line, Vector2 direction, float gap, bool skipsHidden = false)
     {

@@ -13,6 +13,14 @@ public static partial class Widgets
     public static Node ShowingLevel(this Node text) =>
         text.Showing(() => Prefs.GetInt(PrefKeys.OpenLevel), level => $"Level {level}");
 
+    /// <summary>Two views in one place, of which a condition chooses.</summary>
+    public static Node Either(Func<bool> condition, Node whileTrue, Node whileFalse) =>
+        Layers(whileTrue, whileFalse).With(new Watcher<bool>(condition, holds =>
+        {
+            whileTrue.SetActive(holds);
+            whileFalse.SetActive(!holds);
+        }));
+
     /// <summary>A rig that loops an animation. It takes no room in a layout.</summary>
     public static Node Character(string rig, string animation, string? skin = null) =>
         new Node(rig).With(new RigView(Rig.Load(rig)) { Skin = skin, StartAnimation = animation, StartLoops = true });

@@ -22,13 +22,17 @@ public static partial class Widgets
     public static Node Popup(string name, string title, Action? onClose, params IEnumerable<Node> content) =>
         Panel(name, PopupBox(title, onClose, content));
 
+    /// <summary>A <see cref="Popup"/> whose close button just goes <see cref="Back"/>.</summary>
+    public static Node ClosablePopup(string name, string title, params IEnumerable<Node> content) =>
+        Popup(name, title, Back, content);
+
     /// <summary>Like a <see cref="Panel"/> outside the page system: it springs in when made active.</summary>
     public static Node OverlayPanel(string name, params IEnumerable<Node> children) =>
         Dimmed(name, children, playsItself: true).Tagged(Pages.OverlayTag).DrawnAt(DrawOrders.Overlays);
 
-    /// <summary>An <see cref="OverlayPanel"/> that holds one <see cref="PopupBox"/>.</summary>
+    /// <summary>An <see cref="OverlayPanel"/> that holds one <see cref="PopupBox"/>, and misses a double tap.</summary>
     public static Node Overlay(string name, string title, Action? onClose, params IEnumerable<Node> content) =>
-        OverlayPanel(name, PopupBox(title, onClose, content));
+        OverlayPanel(name, PopupBox(title, onClose, content)).With(new DoubleTapGuard());
 
     /// <summary>A wooden frame around a column of content, with a title and, given an action, a close button.</summary>
     public static Node PopupBox(string title, Action? onClose, params IEnumerable<Node> content)
@@ -41,11 +45,19 @@ public static partial class Widgets
         var box = Art("ui/panel", inner + 2 * FrameSide, column.Size.Y + FrameTop + FrameBottom).Named("Box");
         box.Add(column, Ribbon(title, ContentWidth).At(Anchors.Top, 0, -24));
         if (onClose != null)
-            box.Add(RoundButton("close", Tint.Pink, onClose, 116).At(Anchors.TopRight, -34, -30));
+            box.Add(CloseButton(onClose).At(Anchors.TopRight, -34, -30));
 
         var fit = Vector2.Min(Vector2.One, LargestBox / box.Size);
         return box.At(0, -20).Scaled(MathF.Min(fit.X, fit.Y));
     }
+
+    public static Node CloseButton(Action onClose) => RoundButton("close", Tint.Pink, onClose, 116);
+
+    /// <summary>For a button that opens a page.</summary>
+    public static void Show(string page) => popupcontroller.instance.ShowPage(page);
+
+    /// <summary>For a button that closes its page.</summary>
+    public static void Back() => AnimationManager.CloseAudibly(popupcontroller.instance.PreviousPage);
 
     /// <summary>Hands out the label on a popup's ribbon, for a title that changes.</summary>
     public static Node Titled(this Node popup, out Label title)

@@ -6,6 +6,9 @@ public static partial class Widgets
     /// <summary>The room for content in a popup of the usual width.</summary>
     public const float ContentWidth = 720;
 
+    /// <summary>Stands for the babies wherever they are counted.</summary>
+    public const string BabyIcon = "characters/mouse-head";
+
     /// <summary>Hands out a widget's first component of that type from the middle of an expression.</summary>
     public static Node As<T>(this Node widget, out T part) where T : Component
     {

@@ -1,8 +1,6 @@
 namespace Brindlepop.Game.Screens;
 
-/// <summary>
-/// The sound of a firework: by its object's name, one launch or an uneven rhythm of bursts while shown.
-/// </summary>
+/// <summary>A firework's sound: by its object's name, one launch or an uneven rhythm of bursts while shown.</summary>
 public sealed class effectsound : Component
 {
     public const string Launch = "Phao_phut", Bursts = "Phao_hoa";

@@ -1,17 +1,13 @@
 namespace Brindlepop.Game.Screens;
 
+// The menu's links, and the social network's traces on it.
 public sealed partial class MenuScript
 {
     /// <summary>The player's picture.</summary>
-    public Picture? imgAvt { get; set; }
+    public Picture imgAvt = null!;
 
-    /// <summary>A friend's marker, whose first picture is the portrait.</summary>
-    public Template? FriendMarker { get; set; }
-
-    /// <summary>The parent of the friends' markers, and the object whose children are the levels' places.</summary>
-    public Node? avt_group { get; set; }
-
-    public Node? GroupsLevel { get; set; }
+    /// <summary>The object whose children are the levels' places, on a menu that marks friends.</summary>
+    public Node GroupsLevel = null!;
 
     public void FanPage() => App.Services.Links.Open(App.Settings.Links.FanPage);
 
@@ -19,17 +15,7 @@ public sealed partial class MenuScript
 
     public void Rate() => App.Services.Links.OpenAppPage();
 
-    public void SetAvatar() => imgAvt?.Sprite = FB_Controller.saveAvatar ?? imgAvt.Sprite;
-
-    public void createFriendsAvt(Sprite sprite, int level)
-    {
-        if (FriendMarker == null || GroupsLevel == null)
-            return;
-
-        var place = GroupsLevel.Children[level].LocalPosition;
-        var marker = FriendMarker.Spawn(avt_group).Scaled(1).At(place + new Vector2(place.X > 0 ? -70 : 100, 20));
-        marker.FindInBranch<Picture>()?.Sprite = sprite;
-    }
+    public void SetAvatar() => imgAvt.Sprite = FB_Controller.saveAvatar ?? imgAvt.Sprite;
 
     // The menu looks the same whoever is logged in and whichever costume is chosen.
     public void LoginCallback(bool login) { }
@@ -39,4 +25,6 @@ public sealed partial class MenuScript
     public void SetSkinSelect2(Node skinShop) { }
 
     public void SetSkinSelect3(Node skinShop) { }
+
+    protected override Vector2 PlaceOf(int index) => GroupsLevel.Children[index].LocalPosition;
 }

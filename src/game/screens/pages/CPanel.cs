@@ -1,8 +1,6 @@
 namespace Brindlepop.Game.Screens;
 
-/// <summary>
-/// A popup panel. It steps its own show and hide clips on real time, and takes no input while one runs.
-/// </summary>
+/// <summary>A popup panel. It steps its show and hide clips on real time, and takes no input while one runs.</summary>
 public sealed class CPanel : Component
 {
     Clip? running;

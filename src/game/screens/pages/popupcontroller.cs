@@ -1,8 +1,6 @@
 namespace Brindlepop.Game.Screens;
 
-/// <summary>
-/// A scene's page system: shows the panels under it by page, remembers the way back, and owns the Back key.
-/// </summary>
+/// <summary>A scene's page system: shows its panels by page, remembers the way back, and owns the Back key.</summary>
 public sealed class popupcontroller : Component
 {
     readonly OrderedDictionary<string, CPanel> dPanels = [];

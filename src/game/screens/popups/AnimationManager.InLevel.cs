@@ -6,7 +6,7 @@ public sealed partial class AnimationManager
     const float ReplayDelay = 0.5f;
 
     /// <summary>The motion with which the win popup or the game-over popup leaves.</summary>
-    public ClipPlayer? Departure { get; set; }
+    public ClipPlayer? Departure;
 
     static GamePlay LevelState => GamePlay.Instance;
 

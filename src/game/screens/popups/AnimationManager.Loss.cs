@@ -14,15 +14,15 @@ public sealed partial class AnimationManager
     public static bool CanContinue => LevelData.LimitAmount < 1;
 
     /// <summary>The continue offer's button that gives one ball for a video.</summary>
-    public Node FreeBallButton { get; set; } = null!;
+    public Node FreeBallButton = null!;
 
     /// <summary>The game-over popup's animated picture.</summary>
-    public RigView lose_icon { get; set; } = null!;
+    public RigView lose_icon = null!;
 
     /// <summary>What the game-over popup brings to full size, and what it shows, once its picture has played.</summary>
-    public IReadOnlyList<Node> GameOverTexts { get; set; } = [];
+    public IReadOnlyList<Node> GameOverTexts = [];
 
-    public IReadOnlyList<Node> GameOverButtons { get; set; } = [];
+    public IReadOnlyList<Node> GameOverButtons = [];
 
     /// <summary>The game-over popup will invite the player to the community group.</summary>
     public bool enable_join { get; private set; }

@@ -16,9 +16,9 @@ public sealed partial class AnimationManager
     const int ScoreStep = 500, LargestMultiplier = 4;
 
     /// <summary>The win popup's animated title.</summary>
-    public RigView logo { get; set; } = null!;
+    public RigView logo = null!;
 
-    public WinParts Win { get; set; } = null!;
+    public WinParts Win = null!;
 
     public void Next() => Run(nameof(enum_next));
 

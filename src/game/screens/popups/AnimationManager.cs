@@ -14,14 +14,22 @@ public sealed partial class AnimationManager : Component
     public int numbLose { get; private set; }
 
     /// <summary>The gold stars of the level popup and of the win popup.</summary>
-    public IReadOnlyList<Node> Stars { get; set; } = [];
+    public IReadOnlyList<Node> Stars = [];
 
     /// <summary>The level popup's hint for the second level.</summary>
-    public Node? Hint { get; set; }
+    public Node? Hint;
 
     static popupcontroller PageSystem => popupcontroller.instance;
 
     static game_controller Controller => game_controller.current;
+
+    /// <summary>Closes a popup between the two sounds that go with that.</summary>
+    public static void CloseAudibly(Action close)
+    {
+        SoundBase.Play(s => s.click_cancel);
+        close();
+        SoundBase.Play(s => s.popup[1]);
+    }
 
     /// <summary>The popup's main button.</summary>
     public void Play()
@@ -43,19 +51,13 @@ public sealed partial class AnimationManager : Component
         PageSystem.PreviousPage();
     }
 
-    public void CloseMenu()
+    public void CloseMenu() => CloseAudibly(Node.Name switch
     {
-        SoundBase.Play(s => s.click_cancel);
-        switch (Node.Name)
-        {
-            case Pages.MenuPreGameOver: ShowBannerOver(); break;
-            case Pages.MenuComplete: ReturnToMap(AdPlaces.WinClosed, won: true); break;
-            case Pages.MenuGameOver: ReturnToMap(AdPlaces.GameOverClosed, won: false); break;
-            default: PageSystem.PreviousPage(); break;
-        }
-
-        SoundBase.Play(s => s.popup[1]);
-    }
+        Pages.MenuPreGameOver => ShowBannerOver,
+        Pages.MenuComplete => () => ReturnToMap(AdPlaces.WinClosed, won: true),
+        Pages.MenuGameOver => () => ReturnToMap(AdPlaces.GameOverClosed, won: false),
+        _ => PageSystem.PreviousPage,
+    });
 
     public void PlaySoundButton() => SoundBase.Play(s => s.click_ok);
 

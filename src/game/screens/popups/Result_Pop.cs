@@ -16,6 +16,13 @@ public sealed class Result_Pop(Node successPanel, Node failurePanel, Node Items)
     /// <summary>The success panel's button.</summary>
     public required Node CloseButton { get; init; }
 
+    /// <summary>Shows a grant, and saves it first so that what the player has seen is never lost.</summary>
+    public void Announce(RewardSummary granted)
+    {
+        Prefs.Save();
+        OpenResul(Success, granted);
+    }
+
     public void OpenResul(int Result, RewardSummary arr)
     {
         Node.SetActive(true);
