@@ -43,8 +43,8 @@ public sealed class TestLevel : IDisposable
         };
     }
 
-    /// <summary>Opens the scene on a level file's text, and runs no frame of it yet.</summary>
-    public static TestLevel Open(string xml, int number = PlainLevel, HeadlessOptions? options = null) =>
+    /// <summary>Opens the scene on a level file's text, or on the real level, and runs no frame of it yet.</summary>
+    public static TestLevel Open(string? xml, int number = PlainLevel, HeadlessOptions? options = null) =>
         new(new HeadlessHost((options ?? new()) with { Start = LevelRun.StartIn(number, xml) }));
 
     public static TestLevel Start(BallColor loaded, string board, int balls = 30, int target = 99,

@@ -123,6 +123,5 @@ public sealed class BoardRules
             Require(false, $"nothing has moved on for {LongestStandstill} s in the state {State}.");
     }
 
-    // WIRE(Tutorial): true while a lesson shows a hand or waits for a shot
-    static bool LessonAwaitsInput => GamePlay.LessonRuns;
+    static bool LessonAwaitsInput => GamePlay.LessonRuns || Tutorial.Instance.ShownHands.Any();
 }

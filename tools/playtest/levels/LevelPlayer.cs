@@ -44,13 +44,15 @@ public sealed class LevelPlayer(HeadlessHost host, IBot bot)
     /// <summary>Closes a popup that the level has opened by itself, or does what a lesson asks.</summary>
     bool FollowPrompt()
     {
-        if (popupcontroller.instance.currentPage == Pages.Default)
-        {
-            // WIRE(Tutorial): tap the hand that a lesson shows, or shoot when it asks for that, and return true
+        var page = popupcontroller.instance.currentPage;
+        if (page != Pages.Default)
+            host.Tap(page == Pages.BoostShopFree ? "Free" : "close");
+        else if (GamePlay.Instance.GameStatus != GameState.Tutorial)
             return false;
-        }
-
-        host.Tap("close");
+        else if (Tutorial.Instance.ShownHands.FirstOrDefault() is { } hand)
+            host.Tap(hand);
+        else if (Tutorial.Instance.id == Lesson.Aiming)
+            bot.Move(host);
         return true;
     }
 }

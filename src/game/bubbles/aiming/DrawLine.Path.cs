@@ -96,7 +96,7 @@ public sealed partial class DrawLine
             return;
 
         lessonIsAnswered = true;
-        // WIRE(Tutorial): Tutorial.Instance.ResponseTutorial()
+        Tutorial.Instance.ResponseTutorial();
     }
 
     static Vector2 LandingPoint(Hit hit, Vector2 back, float notch)

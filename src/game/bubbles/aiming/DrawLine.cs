@@ -170,7 +170,7 @@ public sealed partial class DrawLine : Component
     /// <summary>
     /// Traces up to the second thing in the way; true when the first is one that the trace bounces off.
     /// </summary>
-    bool Trace(Vector2[] trace, Vector2 start, Vector2 heading)
+    internal bool Trace(Vector2[] trace, Vector2 start, Vector2 heading)
     {
         trace[0] = start;
         if (FirstObstacle(start, heading, TraceLength) is not { } first)

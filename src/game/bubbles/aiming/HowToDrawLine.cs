@@ -36,6 +36,8 @@ public sealed class HowToDrawLine : Component
 
     public required Char_controller characterController { get; init; }
 
+    public required ControlAuto Demonstration { get; init; }
+
     /// <summary>The loaded bubble is shot along three lines.</summary>
     public bool multi_ball { get; private set; }
 
@@ -60,13 +62,11 @@ public sealed class HowToDrawLine : Component
 
     public void Invoke_Tutorial_Lv1()
     {
-        // WIRE(ControlAuto): show the aim demonstration under this object and call its Stage1()
+        Demonstration.Node.SetActive(true);
+        Demonstration.Stage1();
     }
 
-    public void StopTutorial()
-    {
-        // WIRE(ControlAuto): the demonstration's Stage3()
-    }
+    public void StopTutorial() => Demonstration.Stage3();
 
     public void CancelTutorial() => StopTutorial();
 

@@ -35,6 +35,8 @@ public sealed partial class creatorBall : Component
     /// <summary>The holder of the four gauge buttons.</summary>
     public required Node FreeItem { get; init; }
 
+    public required bottombar BottomBar { get; init; }
+
     /// <summary>Tells the player that the level cannot be played.</summary>
     public required Node LoadFailure { get; init; }
 
@@ -130,7 +132,7 @@ public sealed partial class creatorBall : Component
 
         createMesh();
         LoadMap(LevelData.map);
-        // WIRE(bottombar): BottomBar.resizebottombar()
+        BottomBar.resizebottombar();
         createItemfree(LevelData.Id_item);
         MoveLevelUp();
         mainscript.Instance.connectNearBallsGlobal();

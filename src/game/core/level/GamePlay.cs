@@ -28,8 +28,7 @@ public sealed partial class GamePlay : Component
 
     public static GamePlay Instance { get; private set; } = null!;
 
-    // WIRE(Tutorial): Tutorial.Instance.isTutorial
-    public static bool LessonRuns => false;
+    public static bool LessonRuns => Tutorial.Instance.isTutorial;
 
     /// <summary>
     /// The state. Tutorial is granted only from Playing; asked for from any other state, it gives Playing.
@@ -70,11 +69,11 @@ public sealed partial class GamePlay : Component
         ShowBtnUI();
         Run(ShowTutorial());
         if (!LevelsWithoutOffer.Contains(LevelNumber))
-            Node.Send("ShowPageMoreBall");
+            Node.Send(nameof(MoreBallScript.ShowPageMoreBall));
     }
 
     /// <summary>Closes the offer of more balls.</summary>
-    public void stopAddMove() => Node.Send("HideAddMove");
+    public void stopAddMove() => Node.Send(nameof(MoreBallScript.HideAddMove));
 
     public void addfreerandomball()
     {
@@ -130,7 +129,7 @@ public sealed partial class GamePlay : Component
     static Routine ShowTutorial()
     {
         yield return Wait.Seconds(LessonDelay);
-        // WIRE(Tutorial): Tutorial.Instance.Init()
+        Tutorial.Instance.Init();
         mainscript.Instance.showbuttonpause();
     }
 

@@ -20,8 +20,8 @@ public sealed partial class mainscript
     /// <summary>
     /// No shot has been made on a level that teaches a free item, which keeps the boosts shut until then.
     /// </summary>
-    // WIRE(Tutorial): Tutorial.Instance.IsBoosterTutorial(game_controller.current.current_level) && move == LevelData.LimitAmount
-    public bool LessonAwaitsFirstShot => false;
+    public bool LessonAwaitsFirstShot =>
+        Tutorial.Instance.IsBoosterTutorial(game_controller.current.current_level) && move == LevelData.LimitAmount;
 
     /// <summary>Redraws a gauge.</summary>
     public void addtofullitem(int id)
@@ -98,12 +98,18 @@ public sealed partial class mainscript
     Routine applyboostFree(int id)
     {
         yield return Wait.Seconds(ItemFlightSeconds);
-        boxCatapult.Busy?.SetBoost((BoostType)id);
-        yield return Wait.Seconds(ItemLingerSeconds);
-
-        // Asked for while another item's routine holds the level, Tutorial changes nothing.
-        if (State == GameState.Playing)
+        if (State == GameState.Tutorial && boxCatapult.Busy is { } loaded)
+        {
+            // A boost lets play go on, but the lesson may have more hands to tap.
+            loaded.SetBoost((BoostType)id);
             State = GameState.Tutorial;
+        }
+        else
+        {
+            fullholo(id);
+        }
+
+        yield return Wait.Seconds(ItemLingerSeconds);
         Effects.Children[id].SetActive(false);
     }
 

@@ -12,8 +12,5 @@ public sealed class BoostShop() : BoostOffer(Pages.BoostShop)
         price.Text = $"{prices[(int)type]}";
     }
 
-    public void BuyBoost()
-    {
-        // WIRE(AnimationManager.BuyBoost): Node.Get<AnimationManager>().BuyBoost(boostType, prices[(int)boostType]);
-    }
+    public void BuyBoost() => Node.Get<AnimationManager>().BuyBoost(boostType, prices[(int)boostType]);
 }

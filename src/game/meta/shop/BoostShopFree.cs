@@ -5,7 +5,7 @@ public sealed class BoostShopFree() : BoostOffer(Pages.BoostShopFree)
 {
     public void FillBoost()
     {
-        // WIRE(Tutorial): Tutorial.Instance.ActivateBooster(boostType);
+        Tutorial.Instance.ActivateBooster((int)boostType);
         popupcontroller.instance.PreviousPage();
     }
 }

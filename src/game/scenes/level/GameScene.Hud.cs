@@ -79,18 +79,6 @@ public static partial class GameScene
             .Opacity(flyer, (0.8f, 1), (1.05f, 0))));
     }
 
-    /// <summary>Comes with the warning that the balls are running out.</summary>
-    static Node TenBallsButton()
-    {
-        var stock = CountBadge("+").At(Anchors.TopRight, -16, -12).As(out Label label);
-        label.Node.Named(Counter.NameOf(BoostType.TenBallsBoost)).With(new Counter());
-
-        // WIRE(AnimationManager): the button calls the booster bar's TenBallsBoost
-        return Art("hud/booster-slot", 136).Named(LevelObjects.TenBallsButton).At(Anchors.Right, -92, -262)
-            .Tappable(() => mainscript.Instance.OpenBoostShop(BoostType.TenBallsBoost))
-            .Add(Icon("boost-ten-balls", 100), stock).PoppingIn().Hidden();
-    }
-
     static Node ReadyBanner() =>
         Banner(LevelObjects.ReadyBanner, 1.4f, banner => banner.hideReadyGo, Ribbon("Ready... Go!", 860));
 

@@ -21,18 +21,22 @@ public static partial class GameScene
         var pages = new popupcontroller();
         var pausePage = LevelPages.Pause().As(out AnimationManager pauseMenu);
 
-        canvas.With(pages).Add(
+        var (boosts, offer) = (new AnimationManager(), new MoreBallScript());
+        canvas.With(pages, boosts).Add(
             TopBar(pauseMenu.ShowMenu, out var litStars, out var pauseButton, out var pauseCorner),
             Gauges(out var gauges).As(out var gaugeButtons),
             new Node("Effects").Add(GaugeLayout.Select((layout, id) => FlyingItem(id, layout.Icon))).As(out var flyers),
-            TenBallsButton(),
+            TenBallsButton(boosts),
+            BoosterBar(boosts, out var bar),
+            Lessons(canvas, bar, out var boardHints),
             ReadyBanner(), FewBallsBanner(), WinBanner(),
             LoadFailureNotice().As(out var loadFailure));
-        canvas.Add(pausePage).Add(AllPages(pages));
+        canvas.Add(pausePage, LevelPages.GetMoreBall(offer)).Add(AllPages(pages));
 
         var builder = new creatorBall
         {
             CellTemplate = new(Cell), G_char = characters, FreeItem = gaugeButtons, LoadFailure = loadFailure,
+            BottomBar = bar,
         };
         var level = new mainscript
         {
@@ -43,19 +47,21 @@ public static partial class GameScene
             btnPause2 = pauseCorner, leftBorder = -WallX, rightBorder = WallX, bottomBorder = GroundY,
             topBorder = topBorder.Position.Y,
         };
+        var demonstrationParts = AimDemonstration(out var demonstration);
         var aiming = new HowToDrawLine
         {
             drawLine = lines[0], twoDrawLines = lines[1..], Mesh = board, characterController = characterController,
+            Demonstration = demonstration,
         };
 
         return
         [
-            new Node("GamePlay").With(new GamePlay()),
+            new Node("GamePlay").With(new GamePlay(), offer),
             SceneRoots.MainCamera().With(level),
             new Node("creator").Tagged(Tags.KindTable).At(TopLeftCell).With(new dataBall(), builder),
             backdrop, board, Surroundings(), launcher,
-            new Node("Aiming").At(Catapult).With(aiming),
-            characters, RescuedBabies(), effects, canvas,
+            new Node("Aiming").At(Catapult).With(aiming).Add(demonstrationParts),
+            characters, RescuedBabies(), boardHints, effects, canvas,
             SharedPages.LoadingCanvas(),
         ];
     }
@@ -69,7 +75,8 @@ public static partial class GameScene
         LevelPages.BannerOver(),
         LevelPages.MenuGameOver(),
         SharedPages.NoCoin(),
-        SharedPages.Help(Pages.LevelHelp),
+        LevelPages.Instruction(),
+        LevelPages.InfoPanel(),
         .. ShopPages.InLevel(),
         .. SocialPages.InLevel(pages),
         SharedPages.RewardPopup(),

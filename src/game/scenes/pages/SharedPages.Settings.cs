@@ -54,7 +54,7 @@ public static partial class SharedPages
     public static Action MusicFlip(Action on, Action off) => () => (MusicIsOn() ? off : on)();
 
     /// <summary>The rules in a few pictures. It is a direct child of the scene's "Canvas".</summary>
-    public static Node Help(string name = Pages.Help)
+    public static Node Help(string name = Pages.Help, Action? onClose = null)
     {
         var shown = 0;
         var panel = (Node?)null;
@@ -65,7 +65,7 @@ public static partial class SharedPages
         ];
         Node[] dots = [.. pages.Select(_ => Art("effects/dot", 30).Colored(Palette.Violet))];
 
-        return panel = Overlay(name, "How to play", () => panel!.SetActive(false),
+        return panel = Overlay(name, "How to play", onClose ?? (() => panel!.SetActive(false)),
             Layers(pages).With(new Watcher<int>(() => shown, ShowPage)),
             Row(60, Arrow("arrow-left", -1), Row(22, dots), Arrow("arrow-right", 1)));
 

@@ -1,0 +1,125 @@
+namespace Brindlepop.Game.Screens;
+
+// What a lesson shows. The hands keep their places within their groups, and a group is moved as a whole so that its
+// hand meets the thing meant, whatever the shape of the screen or of the board.
+public sealed partial class Tutorial
+{
+    /// <summary>How far from the middle of a control a fingertip rests, in world units.</summary>
+    public const float FingertipGap = 0.5f;
+
+    /// <summary>The text's height on the canvas: between board and launcher, or under both while the player aims.</summary>
+    const float TextHeight = -190, LowTextHeight = -850;
+
+    static readonly Vector2 HighlightScale = new(8, 9);
+
+    /// <summary>The lesson's text.</summary>
+    public required Label tuto { get; init; }
+
+    /// <summary>The pointer group: the text and the hands on the canvas.</summary>
+    public required Node Pointers { get; init; }
+
+    public required Node TextPlate { get; init; }
+
+    /// <summary>Makes the text the cat's speech.</summary>
+    public required Node SpeechTail { get; init; }
+
+    /// <summary>The emblems on the text of some levels' lessons.</summary>
+    public required IReadOnlyDictionary<int, Node> Marks { get; init; }
+
+    public required Node MainHand { get; init; }
+    public required Node GreenHand { get; init; }
+    public required Node BlueHand { get; init; }
+    public required Node SunHand { get; init; }
+
+    /// <summary>The hints on the board, in world units.</summary>
+    public required Node TutorObj { get; init; }
+
+    public required Node BoardHand { get; init; }
+    public required Node BoardHighlight { get; init; }
+    public required Node BounceHint { get; init; }
+    public required bottombar BoosterBar { get; init; }
+
+    /// <summary>The hands that wait for a tap.</summary>
+    public IEnumerable<Node> ShownHands => Hands.Append(BoardHand).Where(hand => hand.IsActiveInScene);
+
+    /// <summary>In the order in which a lesson lists its gauges.</summary>
+    Node[] Hands => [MainHand, GreenHand, BlueHand, SunHand];
+
+    /// <summary>Places the main hand and holds the level.</summary>
+    public void SetTutorial(Vector2 position, float rotation)
+    {
+        Turn(MainHand.At(position), rotation);
+        Hold();
+    }
+
+    /// <summary>Places the board hand and holds the level.</summary>
+    public void SetTutorialOnBoard(Vector2 position, float rotation)
+    {
+        BoardHand.At(position).Turned(rotation);
+        Hold();
+    }
+
+    /// <summary>A hand that points right is mirrored too, so that its thumb stays up.</summary>
+    static void Turn(Node hand, float degrees) => hand.Turned(degrees).Scaled(1, degrees == 0 ? 1 : -1);
+
+    static Vector2 FingertipAt(Node control, Node hand) =>
+        control.Position + new Vector2(FingertipGap, 0).Turned(hand.Rotation);
+
+    void Show(Lesson lesson)
+    {
+        var playerAims = id is Lesson.Aiming or Lesson.Bouncing;
+        tuto.Text = lesson.Text;
+        TextPlate.At(0, playerAims ? LowTextHeight : TextHeight);
+        SpeechTail.SetActive(!playerAims);
+        Marks.GetValueOrDefault(id)?.SetActive(true);
+        Pointers.SetActive(true);
+
+        if (lesson.OnBoard is var (tag, highlight))
+        {
+            SetTutorialOnBoard(lesson.Hand, lesson.Turn);
+            PointAtBubble(tag, highlight);
+        }
+        else if (id == Lesson.Bouncing)
+        {
+            BounceHint.SetActive(true);
+        }
+        else
+        {
+            SetTutorial(lesson.Hand, lesson.Turn);
+            PointAtControls(lesson);
+        }
+    }
+
+    void PointAtControls(Lesson lesson)
+    {
+        var control = id switch
+        {
+            Lesson.Swapping => Level.boxSecond.Node,
+            Lesson.SuperSwap => BoosterBar.Buttons[BoostType.ThreeBallShow],
+            _ => null,
+        };
+        if (control != null)
+        {
+            MainHand.Parent!.Position += FingertipAt(control, MainHand) - MainHand.Position;
+            MainHand.SetActive(true);
+        }
+
+        foreach (var (hand, item) in Hands.Zip(lesson.Gauges))
+        {
+            var gauge = Level.Gauges[(int)item].Button;
+            Turn(hand, gauge.Position.X < 0 ? 0 : 180);
+            hand.Position = FingertipAt(gauge, hand);
+            hand.SetActive(true);
+        }
+    }
+
+    void PointAtBubble(string tag, Vector2 highlight)
+    {
+        // Bubbles are made from the top down, so this is the lowest of its kind.
+        if (Level.BoardBubbles().FindLast(bubble => bubble.Tag == tag) is { } meant)
+            TutorObj.Position = meant.Node.Position - highlight;
+        (BoardHighlight.LocalPosition, BoardHighlight.Scale) = (highlight, HighlightScale);
+        BoardHighlight.SetActive(true);
+        BoardHand.SetActive(true);
+    }
+}
