@@ -38,7 +38,6 @@ public sealed partial class Journey
         var costume = SkinShop.pink_names[Witch];
         host.TapEach("Costumes", "Pink Cat", costume);
         ForCoins(-SkinShop.CostumePrice, () => host.Tap("Buy"));
-        host.Tap("Wear");
         See("Take off");
         Close();
         Tell($"She buys the {costume} costume and wears it.");

@@ -21,7 +21,8 @@ public sealed partial class Journey(HeadlessHost host)
 
     static int Lives => int.Parse(Scene.Get(Counter.Lives).Get<Label>().Text);
 
-    static int Balls => int.Parse(Scene.Get(Counter.Moves).Get<Label>().Text);
+    /// <summary>The launcher's figure leaves out the bubble that is loaded.</summary>
+    static int Balls => int.TryParse(Scene.Get(Counter.Moves).Get<Label>().Text, out var waiting) ? waiting + 1 : 0;
 
     public void Travel()
     {

@@ -36,7 +36,7 @@ public static partial class Itinerary
         host.WaitInRealTime(() => match.VS.IsActive, what: "the rival");
         tourist.Picture("3 versus");
         host.WaitInRealTime(() => match.MainGame.IsActive, what: "the match");
-        tourist.Picture("4 countdown", afterSeconds: 0.4);
+        tourist.Picture("4 countdown", afterSeconds: 2.4);
 
         rival.Send(new DuelMessage { Evt = DuelMessage.Board, Data = rival.ExpectMatch().Result.Map }).Wait();
         host.WaitUntil(() => match.ballInHand, what: "a bubble to shoot");

@@ -45,8 +45,8 @@ public static partial class Itinerary
             var host = Playing(tourist, PlainLevel, Wall());
             Array.ForEach(boosts, boost => Load(host, boost));
             host.Tap(Aim.PointerFor(3));
-            host.WaitUntil(() => mainscript.Instance.Score > 0 || Scene.FirstOf<DragonScript>() != null, what: "a pop");
-            tourist.Picture(afterSeconds: boosts is [Dragon] or { Length: 4 } ? 0.5 : 0.15);
+            host.WaitUntil(() => mainscript.Instance.CanvasScore.Children.Any(shown => shown.IsActive), what: "a blast");
+            tourist.Picture(afterSeconds: boosts is [Dragon] or { Length: 4 } ? 1.9 : 0.22);
         });
     }
 

@@ -10,10 +10,12 @@ public static partial class Itinerary
     /// <summary>A bubble's width on a sheet, and the distance between the rows of a board.</summary>
     const float BubbleWidth = 0.6f / Camera.ArtScale, RowHeight = BubbleWidth * 0.866f;
 
+    static readonly dataBall Kinds = new();
+
     static IEnumerable<Stop> Sheets() =>
     [
         ContactSheet("bubbles", 12, () => Enum.GetValues<BallColor>().Skip(1).Select(kind =>
-            Captioned($"{(int)kind} {kind}", Spacer(190, 150).Add(Bubble(kind)), 20))),
+            Captioned($"{(int)kind} {kind}", Spacer(150, 150).Add(Specimen(kind)), 17))),
         ContactSheet("costumes", 5, () => Wardrobe("cat-blue", SkinShop.blue_names)
             .Concat(Wardrobe("cat-pink", SkinShop.pink_names))),
         ContactSheet("backgrounds", 10, () => Enumerable.Range(1, Chapters.Count).Select(chapter =>
@@ -35,7 +37,12 @@ public static partial class Itinerary
     static Node Captioned(string caption, Node item, float size) =>
         Column(4, item, Caption(caption, size, item.Size.X, lines: 1));
 
-    static Node Bubble(BallColor kind) => new Node().Scaled(1 / Camera.ArtScale).Add(BubbleVisuals.Make(kind));
+    static Node Bubble(BallColor kind) =>
+        new Node().Scaled(1 / Camera.ArtScale).Add(BubbleVisuals.Make(kind).Turned(Kinds.RowOf(kind).rotation));
+
+    /// <summary>Open smoke is shrunk, or it would hide its neighbours here too.</summary>
+    static Node Specimen(BallColor kind) => new Node().Add(Bubble(kind))
+        .Scaled(kind switch { BallColor.dark_cloud_on => 0.5f, BallColor.dark_cloud_big_on => 0.3f, _ => 1.4f });
 
     static IEnumerable<Node> Wardrobe(string rig, string[] names) => names.Select((name, costume) =>
         Captioned(name, Spacer(380, 460).Add(Character(rig, "idle", SkinData.SkinName(costume)).At(0, -210)), 40));

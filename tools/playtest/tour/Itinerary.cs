@@ -31,7 +31,7 @@ public static partial class Itinerary
         At("menu/friends-logged-in", Menu, "Friends", "Log in", AcceptLogin),
         At("menu/lives", Menu, _ => Show(Pages.LiveShop)),
         At("menu/not-enough-coins", FirstStart, _ => Show(Pages.NoCoin)),
-        At("menu/endless-lives", Menu, _ => UnlimitedLives.Extend(30)),
+        At("menu/endless-lives", Menu, host => GrantAndRestart(host, () => UnlimitedLives.Extend(30), days: 0)),
         At("menu/wheel", Menu, WheelPages.RailButton),
         new("menu/wheel-spin", SpinWheel),
         At("menu/loading", Menu, _ => LoadingCover.Show()),
@@ -50,7 +50,7 @@ public static partial class Itinerary
         At("shop/too-few-coins", FirstStart, "Shop", "Boosts", "Buy Best Combo"),
         At("shop/reward", Menu, _ => PAY_Managaer.instance.CallBack(StoreItems.Legend), after: 2),
         At("shop/reward-failed", Menu, _ => Result_Pop.InScene.OpenResul(Result: 0, new())),
-        At("shop/club-claim", Menu, host => Subscribe(host)),
+        At("shop/club-claim", Menu, host => GrantAndRestart(host, SubIAP.Subscribe, days: 1)),
         At("shop/costumes-blue", Menu, "Costumes", "Pirate"),
         At("shop/costumes-pink", Menu, "Costumes", "Pink Cat", "Witch", "Buy"),
     ];
@@ -104,10 +104,10 @@ public static partial class Itinerary
         PopupNotify1.instance.ShowNotify();
     }
 
-    static void Subscribe(HeadlessHost host)
+    static void GrantAndRestart(HeadlessHost host, Action grant, int days)
     {
-        SubIAP.Subscribe();
-        host.Restart(awayFor: TimeSpan.FromDays(1));
+        grant();
+        host.Restart(awayFor: TimeSpan.FromDays(days));
     }
 
     static void LeafThroughHelp(Tourist tourist)

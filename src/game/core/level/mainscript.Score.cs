@@ -8,6 +8,11 @@ public sealed partial class mainscript
     /// <summary>Keeps the score of a group at the wall on the screen.</summary>
     const float TextMargin = 0.8f;
 
+    /// <summary>The room that a group's total takes on screen, in world units.</summary>
+    static readonly Vector2 TotalSize = new(1.4f, 0.55f);
+
+    readonly List<Node> totals = [];
+
     /// <summary>Which places in the group of rescued babies are taken.</summary>
     public readonly bool[] stt_pos = new bool[SmoothMove_target.Places];
 
@@ -60,7 +65,8 @@ public sealed partial class mainscript
     public void PopupScore(int value, Vector2 position, bool limitsound)
     {
         Score += value;
-        var text = Templates.popupScore_plus.Spawn(CanvasScore, OnScreen(position - Vector2.UnitY));
+        var text = Templates.popupScore_plus.Spawn(CanvasScore, ClearOfTotals(OnScreen(position - Vector2.UnitY)));
+        totals.Add(text);
         text.FindInBranch<Label>()!.SetNumber(value);
         text.Remove(TextSeconds);
         if (!limitsound)
@@ -134,6 +140,15 @@ public sealed partial class mainscript
 
     Vector2 OnScreen(Vector2 position) =>
         position with { X = Math.Clamp(position.X, leftBorder + TextMargin, rightBorder - TextMargin) };
+
+    /// <summary>A blast pops several groups side by side, whose totals go one under the other to stay readable.</summary>
+    Vector2 ClearOfTotals(Vector2 place)
+    {
+        totals.RemoveAll(total => !total.Exists());
+        while (totals.Exists(total => Vector2.LessThanAll(Vector2.Abs(total.Position - place), TotalSize * 0.9f)))
+            place.Y -= TotalSize.Y;
+        return place;
+    }
 
     Node ShowBig(EffectId id, Vector2 position)
     {

@@ -20,9 +20,9 @@ public static partial class GameScene
     {
         const float middle = 14, barLeft = 55 - ScoreBarWidth / 2;
         litStars =
-            [.. Enumerable.Range(0, game_controller.MostStars).Select(_ => Art("ui/star", 74).PoppingIn().Hidden())];
+            [.. Enumerable.Range(0, game_controller.MostStars).Select(_ => Art("ui/star", 80).PoppingIn().Hidden())];
         var scoreBar = ProgressBar(ScoreBarWidth, 40).With(new ProgressBarScript()).Add(litStars.Select((lit, star) =>
-            Art("ui/star-off", 62).Named($"Star{star + 1}").At(ScoreBarWidth / 2, 2).Add(lit)));
+            Art("ui/star-off", 72).Named($"Star{star + 1}").At(ScoreBarWidth / 2, 2).Add(lit)));
         var target = Strip("ui/pill", 250, 96).At(Anchors.Left, 150, middle).Add(
             Icon("characters/mouse-head", 96).Named(LevelObjects.TargetIcon).At(-78, 2),
             Number("", 58, 142).Named(Counter.Target).At(42, 0).With(new Counter()));
@@ -36,11 +36,11 @@ public static partial class GameScene
             .At(Anchors.Top, 0, -TopBarHeight / 2)
             .Blocking().Add(
                 target,
-                Number("", 44, 260).Colored(Palette.Lilac).Aligned(TextAlign.Left).Named(Counter.Level)
-                    .At(barLeft + 130, 48).With(new Counter()),
+                Number("", 46, 260).Aligned(TextAlign.Left).Named(Counter.Level)
+                    .At(barLeft + 130, 46).With(new Counter()),
                 GoldText("0", 50, 260, lines: 1).Aligned(TextAlign.Right).Named(Counter.Score)
-                    .At(barLeft + ScoreBarWidth - 150, 48).With(new Counter()),
-                scoreBar.At(barLeft + ScoreBarWidth / 2, -14),
+                    .At(barLeft + ScoreBarWidth - 150, 46).With(new Counter()),
+                scoreBar.At(barLeft + ScoreBarWidth / 2, -18),
                 corner,
                 pause);
     }

@@ -16,7 +16,7 @@ public static partial class LevelPages
             PriceButton(AnimationManager.ContinuePrice, menu.Play, 440, 150));
         var noOffer = Column(
             Layers(Icon("bubbles/death", 300).Bobbing()),
-            Heading("A skull bubble got you!"),
+            Heading("A skull bubble got you!", lines: 1, width: ContentWidth),
             Body("Take care to steer clear\nof them next time."));
 
         var page = Popup(Pages.MenuPreGameOver, "Oh no!", menu.CloseMenu,
@@ -66,7 +66,7 @@ public static partial class LevelPages
             Caption("Failed!", 140, 900).Colored(Palette.Lilac).At(0, 470).PoppingIn(0.3f),
             Art("ui/glow", 1500, 1000).Colored(Palette.Violet).At(0, 90),
             Art("ui/glow", 860).Colored(Palette.Lilac).At(250, 70),
-            Character("cat-blue", "lose_loop").Scaled(-1.15f, 1.15f).At(-270, -130),
+            DressedCat(SkinData.Blue, "lose_loop").Scaled(-1.15f, 1.15f).At(-270, -130),
             new Node("Gloating").Scaled(1.5f).At(250, -130).With(picture),
             Caption("The Black Cat wins this time...", 56, 900).At(0, -270).Scaled(0).As(out var verdict),
             LivesPill().At(0, -410).Scaled(0).As(out var lives),

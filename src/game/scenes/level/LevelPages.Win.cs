@@ -16,8 +16,9 @@ public static partial class LevelPages
     public static Node MenuComplete()
     {
         var menu = new AnimationManager();
-        var left = Character("cat-blue", "celebrate_loop").Scaled(-0.95f, 0.95f).At(-270, -130).SlidingIn(-600, 0);
-        var right = Character("cat-pink", "celebrate_loop").Scaled(0.95f).At(270, -130).SlidingIn(600, 0);
+        var left = DressedCat(SkinData.Blue, "celebrate_loop").Scaled(-0.95f, 0.95f).At(-270, -130)
+            .SlidingIn(-600, 0);
+        var right = DressedCat(SkinData.Pink, "celebrate_loop").Scaled(0.95f).At(270, -130).SlidingIn(600, 0);
         var title = new RigView(Rig.Load("win-title")) { StartAnimation = "animation_1" };
         var celebration = new Node("Celebration").At(0, -320).Add(
             new Node("Title").At(0, 380)
@@ -55,7 +56,7 @@ public static partial class LevelPages
 
     /// <summary>An icon and a figure that a component keeps up to date.</summary>
     static Node Result(string icon, string name, Component keeper) =>
-        Row(12, Icon(icon, 104), Number("0", 68, 170).Aligned(TextAlign.Left).Named(name).With(keeper));
+        Row(12, Icon(icon, 104), Number("0", 68, 190).Aligned(TextAlign.Left).Named(name).With(keeper));
 
     static Node MultiplierOffer(out Label multiplier)
     {

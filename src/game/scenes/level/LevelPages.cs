@@ -28,8 +28,8 @@ public static partial class LevelPages
     {
         var menu = new AnimationManager();
         return Popup(Pages.QuitScene, "Quit level?", menu.CloseMenu,
-            Spacer(ContentWidth, 340).Add(
-                Character("cat-blue", "idle_worry").At(-110, -160),
+            Spacer(ContentWidth, 390).Add(
+                DressedCat(SkinData.Blue, "idle_worry").At(-110, -185),
                 Character("baby-bubble", "cry", "pink").Scaled(1.7f).At(180, -10).Bobbing()),
             Body("", 48, ContentWidth, lines: 2)
                 .Showing(() => game_controller.current.UnLimitTime ? 0 : 1, QuitWarning),

@@ -30,7 +30,7 @@ public static partial class MapScene
 
     static Node HomePage(MapFace map) =>
         ClosablePopup(Pages.Home, "Main menu",
-            Spacer(340, 350).Add(Character("cat-blue", "wave").At(0, -165)),
+            Spacer(340, 400).Add(DressedCat(SkinData.Blue, "wave").At(0, -190)),
             Body("Go back to the main menu?", 48),
             Row(Button("Stay", Tint.Blue, Back, width: 330), Button("Home", Tint.Green, map.Gohome, "home", 360)));
 
@@ -64,7 +64,7 @@ public static partial class MapScene
 
     static Node ChapterTile(MapFace map, int number)
     {
-        const float textX = -20, textWidth = 340;
+        const float textX = -35, textWidth = 320;
         var (chapter, last) = (Chapters.Get(number), number * game_controller.LevelsPerGate);
         var levels = $"Levels {last - game_controller.LevelsPerGate + 1}-{last}";
         var open = Look(CardLook.Normal, Amount("ui/star", "", 42, 130).At(255, 6).As(out Label stars)).Hidden();

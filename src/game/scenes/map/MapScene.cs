@@ -7,7 +7,7 @@ namespace Brindlepop.Game.Scenes;
 public static partial class MapScene
 {
     /// <summary>The rails' buttons shrink to fit between the screen's edge and the outermost level buttons.</summary>
-    const float RailScale = 0.78f, RailInset = 74, RailTop = 170;
+    const float RailScale = 0.78f, RailInset = 74, RailTop = 204;
 
     const float CornerButtonSize = 120;
 
@@ -23,6 +23,7 @@ public static partial class MapScene
         canvas.Add(
             Rail(Anchors.TopLeft, RailInset, rewardButtons),
             Rail(Anchors.TopRight, -RailInset, RightRail(map)),
+            TopPlate(),
             StatusBar(out map.LifeObj),
             SettingsButton(settings),
             Corner(Anchors.BottomLeft, RailInset,
@@ -63,6 +64,9 @@ public static partial class MapScene
         RatePage(map),
         .. SocialPages.OnMap(map),
     ];
+
+    /// <summary>The level's top bar, here keeping the road's buttons from showing between the figures.</summary>
+    static Node TopPlate() => Art("hud/top-bar", height: 196).FullWidth(-12).At(Anchors.Top, 0, -98).Blocking();
 
     static Node Rail(Vector2 corner, float x, IEnumerable<Node> buttons) =>
         Column(buttons).Named("Rail").Pivoted(Anchors.Top).Scaled(RailScale).At(corner, x, -RailTop);

@@ -22,7 +22,8 @@ public static partial class RewardPages
 
         return ClosablePopup(Pages.DailyGift, "Daily Gift",
             Body("Come back every day for a bigger gift!", 42, CardWidth, lines: 1),
-            Spacer(CardWidth, days.Size.Y).Clipping().With(calendar.scroll).Add(days),
+            Well().Sized(CardWidth, days.Size.Y + 2 * DayGap)
+                .Add(Spacer(CardWidth - 4, days.Size.Y).Clipping().With(calendar.scroll).Add(days)),
             Well(Row(20,
                 Body("", 46, 250, lines: 1).As(out Label when).With(
                     new Watcher<bool>(() => DailyGift.GiftWaits, waits => when.Text = waits ? "Today:" : "Tomorrow:")),
@@ -83,6 +84,8 @@ public static partial class RewardPages
 
     static Node OfferRow(string icon, string title, int coins, Node button) => ListCard(title, 180,
         Icon(icon, 124),
-        Column(2, Heading(title, 44, 370, lines: 1), Amount("coin", $"+{coins}", 42)),
+        Spacer(370, 130).Add(
+            Heading(title, 44, 370, lines: 1).Aligned(TextAlign.Left).At(0, 34),
+            Amount("coin", $"+{coins}", 42).Pivoted(Anchors.Left).At(Anchors.Left, 0, -30)),
         button);
 }

@@ -4,7 +4,7 @@ namespace Brindlepop.Game.Scenes;
 
 public static partial class RewardPages
 {
-    const float MissionHeight = 174, MissionTextWidth = 370;
+    const float MissionHeight = 174, MissionTextWidth = 400;
     const float ChestWidth = 600, ChestHeight = 220;
 
     static readonly Dictionary<MissionType, string> MissionIcons = new()
@@ -68,16 +68,16 @@ public static partial class RewardPages
         };
         return ListCard("Mission", MissionHeight,
             Icon("missions", 100).As(out row.Emblem),
-            Column(0,
-                Body("", 34, MissionTextWidth, lines: 2).Aligned(TextAlign.Left).As(out row.txtInfor),
+            Column(10,
+                Body("", 36, MissionTextWidth, lines: 1).Aligned(TextAlign.Left).As(out row.txtInfor),
                 ProgressBar(MissionTextWidth, 44).As(out row.Bar)
                     .Add(Number("", 32, 140).As(out row.txtProcess).As(out row.rectFrameBtn))),
             Art("ui/prize-frame-blue").As(out row.frame_coin).Add(
                 Icon("coin", 58).At(0, 20),
                 Number("", 38, 96).At(0, -26).As(out row.txtCoin)),
             Layers(
-                Body("In\nprogress", 32, 170).Faded(0.55f).As(out row.btnInfor),
-                Button("Claim", Tint.Green, row.OnClaim, width: 184, height: 96)
+                Body("In\nprogress", 30, 150).Faded(0.55f).As(out row.btnInfor),
+                Button("Claim", Tint.Green, row.OnClaim, width: 160, height: 92)
                     .Hidden().Pulsing().As(out row.btnClaim),
                 Tick(96).Hidden().As(out row.btnSuccess))).As(out row.imgFrame).With(row);
     }
@@ -86,7 +86,7 @@ public static partial class RewardPages
     {
         const float size = 170, textWidth = 330;
         var open = Shining(Icon("chest-open", size).Wiggling(1.6f)).Named($"Chest{id}")
-            .Add(GoldText("Open!", 44).At(0, -64))
+            .Add(Strip("ui/button-green", 160, 64).At(0, -62).Add(Number("Open!", 36, 130).At(0, 4)))
             .Tappable(() => panel.OnClaimGiftAll(id));
         var prize = chest.Coins > 0 ? Amount("coin", $"{chest.Coins}", 36) : Amount("boost-rainbow", "A boost", 36);
         return Toast(Row(20,

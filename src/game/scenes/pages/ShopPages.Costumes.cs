@@ -5,8 +5,6 @@ namespace Brindlepop.Game.Scenes;
 // The costume page.
 public static partial class ShopPages
 {
-    static readonly string[] CatRigs = ["cat-blue", "cat-pink"];
-
     public static Node CostumesButton() =>
         MenuButton("costume", "Costumes", () => popupcontroller.instance.ShowSkinShop(SkinData.main.NumbChar));
 
@@ -14,7 +12,7 @@ public static partial class ShopPages
     {
         const float width = 420, height = 124;
         var shop = new SkinShop();
-        Node[] cats = [.. CatRigs.Select(rig => Character(rig, "idle").Scaled(1.05f).At(0, -196))];
+        Node[] cats = [OnStage(SkinData.Blue), OnStage(SkinData.Pink)];
         shop.Group = [.. cats.Select(cat => cat.Get<RigView>())];
 
         var stage = Art("shop/stage").Add(cats).Add(
@@ -34,13 +32,15 @@ public static partial class ShopPages
             button.With(new DoubleTapGuard());
 
         return ClosablePopup(Pages.SkinShop, "Costumes", Column(20, stage, Spacer(0, 4), tabs, actions)).With(shop);
+
+        static Node OnStage(int character) => Character(CatRig(character), "idle").At(0, -196);
     }
 
     static Node Wardrobe(SkinShop shop, int character, string[] names, out CostumeTile[] parts)
     {
         var tiles = parts = new CostumeTile[names.Length];
         return Tiles(4, 12, names.Select((name, costume) =>
-            Costume(CatRigs[character], costume, out tiles[costume])
+            Costume(CatRig(character), costume, out tiles[costume])
                 .Named(name).Tappable(() => shop.OnClick_Char(costume))));
     }
 

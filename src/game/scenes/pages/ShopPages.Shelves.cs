@@ -59,7 +59,7 @@ public static partial class ShopPages
         var amount = PackAmount(GoldText("", 62, width - 40, lines: 1), pack);
         return Art("ui/card", width, height).Named(item.Title).Add(
             Art("ui/glow", 270).Colored(Palette.Gold).Faded(0.7f).At(0, 36),
-            Icon($"coin-pack-{pack + 1}", plain ? 220 : 160).At(0, plain ? 20 : 46),
+            Icon($"coin-pack-{pack + 1}", plain ? 190 : 170).At(0, plain ? 20 : 46),
             amount.At(0, 162),
             Row(10, item.Goods.Select(Perk)).At(0, -64),
             StoreButton(item, width - 36, 88).At(0, -146),

@@ -4,7 +4,7 @@ namespace Brindlepop.Game.Scenes;
 
 public static partial class SocialPages
 {
-    const float RankWidth = 780, RankHeight = 116, RankListHeight = 470;
+    const float RankWidth = 780, RankHeight = 116, RankListHeight = 520;
 
     /// <summary>Where the three leaders stand on the podium, and how large their pictures are.</summary>
     static readonly (float X, float Y, float Size)[] PodiumPlaces = [(0, 44, 150), (-220, -4, 130), (220, -28, 130)];

@@ -31,8 +31,8 @@ public static partial class WheelPages
             Art("ui/rays", 2100).Colored(Palette.Violet).At(0, WheelY).Spinning(40),
             Art("wheel/stand").At(0, FloorY + 130),
             Wheel(wheel).At(0, WheelY),
-            Onlooker("cat-pink", side: -1, wheel),
-            Onlooker("cat-blue", side: 1, wheel),
+            Onlooker(SkinData.Pink, side: -1, wheel),
+            Onlooker(SkinData.Blue, side: 1, wheel),
             Ribbon("Lucky Wheel").At(0, 725),
             Offers(wheel, rounds, hub, showVideo).At(0, OffersY),
             PrizePopup(wheel),
@@ -113,9 +113,10 @@ public static partial class WheelPages
     }
 
     /// <summary>A cat that holds its breath during a spin and cheers the prize.</summary>
-    static Node Onlooker(string rig, int side, PrizeWheel wheel)
+    static Node Onlooker(int character, int side, PrizeWheel wheel)
     {
-        var cat = Character(rig, "idle").At(side * 375, FloorY).Scaled(side * 0.72f, 0.72f).As(out RigView view);
+        var cat = DressedCat(character, "idle").At(side * 375, FloorY).Scaled(side * 0.72f, 0.72f)
+            .As(out RigView view);
         wheel._OnStart += view.Restart;
         wheel._OnStartSpinning += () => view.Play("idle_worry", loop: true);
         wheel._OnFinishSpinning += _ => view.PlayOnce("celebrate", then: "idle");

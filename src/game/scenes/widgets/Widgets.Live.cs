@@ -24,4 +24,15 @@ public static partial class Widgets
     /// <summary>A rig that loops an animation. It takes no room in a layout.</summary>
     public static Node Character(string rig, string animation, string? skin = null) =>
         new Node(rig).With(new RigView(Rig.Load(rig)) { Skin = skin, StartAnimation = animation, StartLoops = true });
+
+    /// <summary>One of the two cats, in the costume that the player has put on it, or else in its first.</summary>
+    public static Node DressedCat(int character, string animation)
+    {
+        var cat = Character(CatRig(character), animation).As(out RigView view);
+        return cat.With(new Watcher<int>(
+            () => SkinData.main.NumbChar == character ? SkinData.main.NumbFashion : 0,
+            costume => view.Skin = SkinData.SkinName(costume)));
+    }
+
+    public static string CatRig(int character) => character == SkinData.Blue ? "cat-blue" : "cat-pink";
 }
