@@ -9,7 +9,7 @@ public static partial class EffectTemplates
     static Node BandCell() => new Node().With(
         new ParticleEmitter(Particle("burst"))
         {
-            Burst = 1, Life = (0.25f, 0.45f), Size = 80, EndScale = 2, Spin = 40,
+            Burst = 1, Life = (0.15f, 0.5f), Radius = 26, Size = (36, 100), EndScale = 2, Spin = (-120, 120),
         },
         Sparks(3, 420, gold));
 
@@ -36,24 +36,29 @@ public static partial class EffectTemplates
         const float reach = 460, seconds = 0.35f;
         var tint = BubbleVisuals.TintOf(BallColor.green);
         return new Node().Add(
-            Rocket(reach, seconds, tint),
+            Rocket(reach, seconds, tint, streakWidth: 120),
             new Node().At(0, reach).With(Flash(260, Color.White, seconds), Sparks(16, 800, [tint, .. gold], seconds)));
     }
 
     static Node RowRockets()
     {
-        const float reach = 1150, seconds = 0.6f;
-        var tint = BubbleVisuals.TintOf(BallColor.blue);
-        return new Node().Add(Rocket(reach, seconds, tint).Turned(90), Rocket(reach, seconds, tint).Turned(-90));
+        // Slim and sheer, since a combination lays several on each row of its band.
+        const float reach = 1150, seconds = 0.6f, streakWidth = 64;
+        var tint = BubbleVisuals.TintOf(BallColor.blue).Faded(0.55f);
+        return new Node().Add(
+            Rocket(reach, seconds, tint, streakWidth).Turned(90),
+            Rocket(reach, seconds, tint, streakWidth).Turned(-90));
     }
 
     /// <summary>A rocket that flies up from the node, drawing a streak of light behind it.</summary>
-    static Node Rocket(float reach, float seconds, Color tint)
+    static Node Rocket(float reach, float seconds, Color tint, float streakWidth)
     {
         // Under the canvas, or the streaks of a whole band would hide each other's rockets.
-        var streak = new Node().DrawnAt(DrawOrders.Hud - 1).Turned(90).Sized(reach, 120).Pivoted(Anchors.Left).Add(
-            new Node().Filling().With(new Picture(Particle("streak")) { Color = tint }),
-            new Node().Sized(0, 44).FullWidth().At(Anchors.Center, 0, 0).With(new Picture(Particle("streak"))));
+        var streak = new Node().DrawnAt(DrawOrders.Hud - 1).Turned(90).Sized(reach, streakWidth)
+            .Pivoted(Anchors.Left).Add(
+                new Node().Filling().With(new Picture(Particle("streak")) { Color = tint }),
+                new Node().Sized(0, streakWidth / 3).FullWidth().At(Anchors.Center, 0, 0)
+                    .With(new Picture(Particle("streak"))));
         var exhaust = new ParticleEmitter(Particle("spark"))
         {
             Rate = 50, Life = 0.22f, Radius = 50, Direction = (255, 285), Speed = (500, 900), Size = (26, 46),

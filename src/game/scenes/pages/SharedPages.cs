@@ -38,7 +38,6 @@ public static partial class SharedPages
         var night = Color.Hex(0x3d1c5c);
         var cover = Sheet("Cover", night).Blocking().Hidden().Add(
             Art("ui/rays", 2600).Colored(Palette.Violet).At(0, 200).Spinning(30),
-            Art("ui/glow", 1500).Colored(Palette.Violet).At(0, 200),
             Art("ui/logo", 940).At(0, 260),
             Character("baby-bubble", "blink", "blue").Scaled(1.6f).At(-230, -170).Bobbing(20, 1.2f),
             Character("baby-bubble", "struggle", "pink").Scaled(2.4f).At(0, -130).Bobbing(24, 1),
