@@ -24,10 +24,15 @@ public static class Pictures
     public static void Save(BitmapSprite picture, string path)
     {
         var jpeg = Path.GetExtension(path).ToLowerInvariant() is ".jpg" or ".jpeg";
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, Encode(picture, jpeg));
+    }
+
+    public static byte[] Encode(BitmapSprite picture, bool jpeg = false)
+    {
         using var image = SKImage.FromPixelCopy(Format(picture.Width, picture.Height), picture.Pixels);
         using var encoded = image.Encode(jpeg ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png, quality: 90);
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllBytes(path, encoded.AsSpan());
+        return encoded.ToArray();
     }
 
     static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);

@@ -58,7 +58,7 @@ public static partial class Itinerary
     static Node Board(LevelFile file, int rows)
     {
         var board = Spacer((LevelFile.Columns + 1) * BubbleWidth, (rows + 1) * RowHeight)
-            .With(new Picture(Sprite.White)).Colored(Palette.Plum);
+            .With(new Picture(Sprite.White)).Colored(Color.Hex(0xcfe9fb));
         for (var row = 0; row < rows; row++)
         {
             for (var column = 0; column < LevelFile.ColumnsIn(row); column++)

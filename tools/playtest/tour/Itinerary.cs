@@ -9,8 +9,8 @@ public static partial class Itinerary
 
     public static IEnumerable<Stop> Stops =>
     [
-        .. InMenu(), .. InShops(), .. OnMap(), .. InLevel(), .. Lessons(), .. Blasts(), .. Services(), .. Sheets(),
-        new("duel/match", PlayDuel),
+        .. InMenu(), .. InShops(), .. OnMap(), .. InLevel(), .. Lessons(), .. Blasts(), .. Services(),
+        .. Promotions(), new("duel/match", PlayDuel), .. Sheets(),
     ];
 
     static IEnumerable<Stop> InMenu() =>

@@ -1,5 +1,5 @@
 using Brindlepop.Desktop;
-using static Brindlepop.Game.Tests.TestMaker;
+using static Brindlepop.Playtest.MakerSite;
 
 namespace Brindlepop.Game.Tests;
 
@@ -132,7 +132,8 @@ public sealed class CrossPromotionTests : IDisposable
     public void Videos_play_on_the_tile_and_the_panel_and_come_from_the_cache_in_the_next_run()
     {
         // The panel's picture stays for as long as the video takes to start.
-        maker.PublishSheet(maker.Row("com.maker.owl", maker.Server.Serve("/owl.mp4", Video), onPanel: "600"));
+        var video = maker.Server.Serve("/owl.mp4", TestMaker.Video);
+        maker.PublishSheet(maker.Row("com.maker.owl", video, onPanel: "600"));
         using var host = new HeadlessHost(maker.Options());
         SeeVideo(host, Tile);
         Assert.Equal(1, Tile.videoItem!.videoPlayer.Length, precision: 1);
@@ -148,7 +149,7 @@ public sealed class CrossPromotionTests : IDisposable
 
         SeeVideo(host, tile);
         Until(host, () => Manager.FullMoregameVideoLoaded.Count == 1);
-        Assert.Equal(Video, File.ReadAllBytes(Path.Combine(VideoCache.Folder, "com.maker.owlFull.mp4")));
+        Assert.Equal(TestMaker.Video, File.ReadAllBytes(Path.Combine(VideoCache.Folder, "com.maker.owlFull.mp4")));
 
         host.Restart();
         Until(host, () => Manager.FullMoregameVideoLoaded.Count == 1);

@@ -1,5 +1,5 @@
 using Brindlepop.Desktop;
-using static Brindlepop.Game.Tests.TestMaker;
+using static Brindlepop.Playtest.MakerSite;
 
 namespace Brindlepop.Game.Tests;
 
