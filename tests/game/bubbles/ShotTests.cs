@@ -52,6 +52,31 @@ public class ShotTests
     }
 
     [Fact]
+    public void An_impact_pushes_its_neighbours_away_a_little_and_they_spring_back()
+    {
+        using var level = TestLevel.Start(BallColor.red, ". . . . . g g");
+        var (look, farthest) = (TestLevel.BubbleAt(0, 6)!.Visual, Vector2.Zero);
+        level.Host.FrameEnded += () => farthest = Vector2.Max(farthest, look.LocalPosition);
+
+        level.ShootAt(1, 5);
+        level.Settle();
+
+        Assert.InRange(farthest.Length(), 0.045f, 0.054f);
+        Assert.Equal(Vector2.Zero, look.LocalPosition);
+    }
+
+    [Fact]
+    public void A_shot_whose_target_pops_during_its_flight_does_not_stay_hanging_alone()
+    {
+        using var level = TestLevel.Start(BallColor.red, "b . . . . g");
+        level.ShootAt(0, 5);
+
+        TestLevel.BubbleAt(0, 5)!.DestroySingle();
+
+        level.Expect("b");
+    }
+
+    [Fact]
     public void A_shot_bounces_off_a_bumper_as_the_line_showed()
     {
         using var level = TestLevel.Start(BallColor.red, $"""

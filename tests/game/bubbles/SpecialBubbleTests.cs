@@ -166,6 +166,17 @@ public class SpecialBubbleTests
     }
 
     [Fact]
+    public void Of_seven_spikes_that_switch_five_are_heard()
+    {
+        using var level = Shoot(red, string.Join(' ', Enumerable.Repeat(ball_mal_off, 7)));
+
+        level.Settle();
+
+        Assert.Equal(7, level.Controller.BoardBubbles().Count(bubble => bubble.maincolor == ball_mal_on));
+        Assert.Equal(5, level.Host.Sound.Played.Count(sound => sound == SoundBase.Instance.spike_iron.Name));
+    }
+
+    [Fact]
     public void A_ghost_with_no_free_cell_rests()
     {
         using var level = TestLevel.Start(red, "canon_on g", number: LateLevel);
