@@ -3,7 +3,7 @@ using System.Net.Sockets;
 namespace Brindlepop.DuelServer;
 
 /// <summary>One client's connection, and where that client stands.</summary>
-sealed class Player : IDisposable
+sealed class Player
 {
     /// <summary>A client that takes nothing in, or gives no sign of life, for about this long is dropped.</summary>
     const int PatienceSeconds = 10;
@@ -41,8 +41,6 @@ sealed class Player : IDisposable
 
     public void Send(DuelMessage message) => Send(message.In(DuelPackets.GameTransport));
 
-    public void Dispose() => stream.Dispose();
-
     async Task Write(byte[] frame, Task after)
     {
         await after.ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
@@ -54,7 +52,7 @@ sealed class Player : IDisposable
         }
         catch (Exception exception) when (PacketSerializer.IsWireError(exception))
         {
-            Dispose();
+            stream.Dispose();
         }
     }
 }

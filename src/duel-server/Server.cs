@@ -62,21 +62,26 @@ public sealed class Server : IAsyncDisposable
 
     async Task Serve(Socket socket)
     {
-        using var player = new Player(socket, stopping.Token);
+        using var connection = socket;
+        Player? player = null;
         try
         {
+            // Setting the socket up fails if the client is gone already.
+            player = new Player(socket, stopping.Token);
+
             // Reading on only once the answers are out keeps a flood from piling up here.
             while (await player.Receive() is { } packet)
                 await tables.Handle(player, packet);
         }
-        catch (Exception exception) when (PacketSerializer.IsWireError(exception))
+        catch (Exception exception) when (exception is SocketException || PacketSerializer.IsWireError(exception))
         {
             if (!stopping.IsCancellationRequested)
                 log($"A client was dropped: {exception.Message}");
         }
         finally
         {
-            tables.Drop(player);
+            if (player != null)
+                tables.Drop(player);
         }
     }
 }

@@ -9,7 +9,7 @@ public sealed class ServerTests : IAsyncLifetime
     static readonly DuelMessage replay = new() { Evt = "replay" }, leave = new() { Evt = "autoExit" };
 
     readonly Server server = new(new IPEndPoint(IPAddress.Loopback, 0));
-    readonly CancellationTokenSource patience = new(TimeSpan.FromSeconds(60));
+    readonly CancellationTokenSource patience = new(TimeSpan.FromMinutes(3));
 
     public Task InitializeAsync() => Task.CompletedTask;
 

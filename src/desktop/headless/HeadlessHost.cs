@@ -92,8 +92,11 @@ public sealed partial class HeadlessHost : IDisposable
         return true;
     }
 
-    /// <summary>Waits with frames that take their real time, for the work of another thread or a server.</summary>
-    public void WaitInRealTime(Func<bool> condition, double timeoutSeconds = 10, string what = "the condition")
+    /// <summary>
+    /// Waits with frames that take their real time, for the work of another thread or a server. The time-out only ends
+    /// a hang, so it leaves room for a busy machine.
+    /// </summary>
+    public void WaitInRealTime(Func<bool> condition, double timeoutSeconds = 60, string what = "the condition")
     {
         var start = Stopwatch.GetTimestamp();
         while (!condition())

@@ -55,7 +55,7 @@ public sealed partial class KV_Interface : Component
         if (social.IsInitialised)
             Activate();
         else
-            social.Initialise(Activate, gameShown => Time.Scale = gameShown ? 1 : 0);
+            social.Initialise(Activate, SocialLogin.OnHideGame);
 
         void Activate()
         {

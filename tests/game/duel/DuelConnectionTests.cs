@@ -21,7 +21,7 @@ public class DuelConnectionTests
 
             var wins = Duelist.Play(host, matches: 2);
 
-            var report = await other.StandardOutput.ReadToEndAsync().WaitAsync(TimeSpan.FromSeconds(30));
+            var report = await other.StandardOutput.ReadToEndAsync().WaitAsync(TimeSpan.FromMinutes(2));
             Assert.Equal($"duelist: ok, {Duelist.Describe(wins.Select(won => !won))}", report.Trim());
         }
         finally
@@ -79,7 +79,11 @@ public class DuelConnectionTests
     {
         using var duel = new TestDuel();
         duel.Wire.Write(Convert.FromHexString("00000008640001FF"));
-        string[] nonsense = ["[", "null", """{"evt":"start"}""", """{"evt":"rmap","data":"","posi":1e999}"""];
+        string[] nonsense =
+        [
+            "[", "null", """{"evt":"start"}""", """{"evt":"rmap","data":"","posi":1e999}""",
+            """{"evt":"\ud800"}""", """{"\ud800":1}""",
+        ];
         foreach (var text in nonsense)
             duel.Say(new TextPacket(DuelPackets.GameTransport, text));
         duel.Say(new DuelMessage { Evt = "join" });
@@ -143,7 +147,7 @@ public class DuelConnectionTests
 
         duel.Host.PressBack();
         duel.Host.WaitUntil(() => Scene.Name == SceneNames.Menu);
-        duel.Wire.ReadTimeout = 10_000;
+        duel.Wire.ReadTimeout = 60_000;
         Assert.Equal(-1, duel.Wire.ReadByte());
     }
 

@@ -22,8 +22,12 @@ static class AdScripts
     public static Settings WithRecord(this LoopbackServer server, string members, AdSettings? ads = null) => new()
     {
         Ads = ads ?? new() { Interstitials = true },
-        Remote = new() { Game = server.Serve("/game.json", $$"""{ "APIInfo_android": { {{members}} } }""") },
+        Remote = server.GameSettings($$"""{ "APIInfo_android": { {{members}} } }"""),
     };
+
+    /// <summary>Serves the remote game settings, with a time-out that a busy machine does not reach.</summary>
+    public static RemoteSourceSettings GameSettings(this LoopbackServer server, string document) =>
+        new() { Game = server.Serve("/game.json", document), TimeoutSeconds = 60 };
 
     extension(HeadlessHost host)
     {

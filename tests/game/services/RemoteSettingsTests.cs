@@ -31,7 +31,7 @@ public sealed class RemoteSettingsTests : IDisposable
             document = "{ \"Level_To_Join\": 1 }" + new string(' ', 300_000);
         var remote = document.StartsWith('/')
             ? new RemoteSourceSettings { Game = server.Address(document), TimeoutSeconds = 0.3f }
-            : new RemoteSourceSettings { Game = server.Serve("/game.json", document) };
+            : server.GameSettings(document);
 
         using var host = StartWithAds(new() { Remote = remote });
 
@@ -80,7 +80,7 @@ public sealed class RemoteSettingsTests : IDisposable
     public void A_hosted_record_is_stored_and_serves_when_the_next_fetch_fails()
     {
         var address = server.Serve("/hosted.json", """{ "APIInfo_android": "{\r\n\"timeInterstitial\": 77\r\n}" }""");
-        using var host = StartWithAds(new() { Remote = new() { Hosted = address } });
+        using var host = StartWithAds(new() { Remote = new() { Hosted = address, TimeoutSeconds = 60 } });
         Assert.Equal("{\n\"timeInterstitial\": 77\n}", Prefs.GetText(PrefKeys.AdRecord));
 
         server.Serve("/hosted.json", "down for maintenance");
@@ -125,11 +125,10 @@ public sealed class RemoteSettingsTests : IDisposable
     public void The_update_popup_tells_of_a_newer_version_and_leads_to_the_store(
         int wheelTime, string version, bool shown)
     {
-        var address = server.Serve("/game.json", $$"""
+        var remote = server.GameSettings($$"""
             { "Default_LuckyWheelTime": {{wheelTime}}, "ver_ANDROID": "{{version}}" }
             """);
-        using var host = StartWithAds(
-            new() { Remote = new() { Game = address }, Links = new() { Store = "https://store.test" } });
+        using var host = StartWithAds(new() { Remote = remote, Links = new() { Store = "https://store.test" } });
 
         Assert.Equal(shown, KV_Interface.Current.PopUpdate.IsActive);
         if (!shown)

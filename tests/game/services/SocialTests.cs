@@ -58,6 +58,20 @@ public sealed class SocialTests
     }
 
     [Fact]
+    public void A_logout_outlasts_the_run_too()
+    {
+        using var host = Start();
+        host.Tap("Friends");
+        LogIn(host);
+        host.Tap("Log out");
+
+        host.Restart();
+        host.Wait(1);
+
+        Assert.Equal((null, false), (Scene.Modal, SocialLogin.IsLoggedIn));
+    }
+
+    [Fact]
     public void Without_a_connection_the_login_fails_and_pays_nothing()
     {
         using var host = OpenMap(online: false);

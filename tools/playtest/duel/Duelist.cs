@@ -7,7 +7,7 @@ namespace Brindlepop.Playtest;
 /// </summary>
 public static class Duelist
 {
-    const double PeerPatience = 30, LongestMatch = 300;
+    const double PeerPatience = 120, LongestMatch = 300;
 
     /// <summary>After these the descent decides the match, so that every match has an end.</summary>
     const int ShotsPerMatch = 15;

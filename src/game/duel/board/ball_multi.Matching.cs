@@ -6,6 +6,7 @@ public sealed partial class ball_multi
     const int SmallestGroup = 3;
     const float ColorReach = 0.25f, SupportReach = 0.3f, HangingDistance = 0.5f;
     const float RemovalDelay = 0.1f, ShortestFall = 0.5f, LongestFall = 0.8f;
+    const float LooseScale = 1.2f, LooseOpacity = 0.6f;
 
     /// <summary>The bubble has popped.</summary>
     public bool Destroyed
@@ -70,10 +71,11 @@ public sealed partial class ball_multi
     /// <summary>Whether the bubble hangs from the top. If not, the chain is left holding its whole cluster.</summary>
     public bool checkNearestBall(List<Node> chain)
     {
-        var attached = Match.controlArray;
-        if (Match.TopBorder.Position.Y - Node.Position.Y <= HangingDistance || findInArray(attached, Node))
+        var hangs = Match.TopBorder.Position.Y - Node.Position.Y <= HangingDistance;
+        if (hangs)
+            addFrom(chain, Match.controlArray);
+        if (hangs || findInArray(Match.controlArray, Node))
         {
-            addFrom(chain, attached);
             chain.Clear();
             return true;
         }
@@ -122,13 +124,13 @@ public sealed partial class ball_multi
         Match.explode(Node.Position, mainColor);
     }
 
-    /// <summary>Only the picture comes loose and sags, so that the player sees what the shot has cut off.</summary>
+    /// <summary>The picture swells and pales, so that the player sees what the shot has cut off.</summary>
     Routine BurstAfter(float seconds)
     {
-        var sag = new Vector2(Rand.Range(-0.2f, 0.2f), -seconds) * CreateMap.sizeY * 2;
-        Tween.MoveLocalTo(image.Node, sag, seconds, Ease.InBack);
+        Tween.ScaleTo(image.Node, new Vector2(LooseScale), seconds, Ease.InBack);
+        Tween.FadeTo(image.Node, LooseOpacity, ShortestFall);
         yield return Wait.Seconds(seconds);
-        Match.explode(image.Node.Position, mainColor);
+        Match.explode(Node.Position, mainColor);
         Node.Remove();
     }
 }

@@ -7,7 +7,6 @@ public abstract class CooldownButton : Component
     const int SecondsPerDay = 24 * 3600, LongestMinutes = 365 * 24 * 60;
 
     Countdown? countdown;
-    double secondsLeft;
 
     /// <summary>The seconds until the moment under that key. A missing one is stored as two days ago.</summary>
     protected static double SecondsUntil(string key)
@@ -26,16 +25,8 @@ public abstract class CooldownButton : Component
     /// <summary>Makes the button available, or dims it and shows the time left.</summary>
     protected void ShowWait(Node button, Label label, double seconds)
     {
-        secondsLeft = seconds;
         SetAvailable(button, seconds <= 0);
         label.Node.SetActive(seconds > 0);
         (countdown ??= new(label)).Show(seconds % SecondsPerDay);
-    }
-
-    /// <summary>Counts a wait down by the frame's game time.</summary>
-    protected void CountDown(Node button, Label label)
-    {
-        if (secondsLeft > 0)
-            ShowWait(button, label, secondsLeft - Time.Delta);
     }
 }

@@ -3,6 +3,9 @@ namespace Brindlepop.Game.Services;
 /// <summary>A video button whose cooldown starts once a video has been watched to the end.</summary>
 public sealed class KV_VideoReward : CooldownButton
 {
+    /// <summary>The seconds that the countdown has left.</summary>
+    double countdowntime;
+
     /// <summary>The button that was enabled last, which is the one that a watched video makes wait.</summary>
     public static KV_VideoReward? Current { get => field.IfExists(); private set; }
 
@@ -48,8 +51,8 @@ public sealed class KV_VideoReward : CooldownButton
 
     protected override void OnFrame()
     {
-        if (CountTimeText != null)
-            CountDown(Node, CountTimeText);
+        if (countdowntime > 0)
+            ShowWait(Node, CountTimeText!, countdowntime -= Time.Delta);
     }
 
     protected override void OnAppFocus(bool focused)
@@ -78,6 +81,6 @@ public sealed class KV_VideoReward : CooldownButton
         if (RemoveBtn || CountTimeText == null)
             SetAvailable(Node, seconds <= 0, waitingOpacity: 0);
         else
-            ShowWait(Node, CountTimeText, seconds);
+            ShowWait(Node, CountTimeText, countdowntime = seconds);
     }
 }

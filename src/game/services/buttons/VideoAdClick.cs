@@ -3,6 +3,9 @@ namespace Brindlepop.Game.Services;
 /// <summary>A video button whose cooldown starts with the tap, whatever becomes of the video.</summary>
 public sealed class VideoAdClick : CooldownButton
 {
+    /// <summary>The seconds that the countdown has left.</summary>
+    double CountdowTime;
+
     /// <summary>While it waits, the button is dimmed and counts down.</summary>
     public bool EnableTimeLeft { get; init; }
 
@@ -28,7 +31,11 @@ public sealed class VideoAdClick : CooldownButton
 
     protected override void OnEnable() => CheckAvailability();
 
-    protected override void OnFrame() => CountDown(btn_video, time_text);
+    protected override void OnFrame()
+    {
+        if (CountdowTime > 0)
+            ShowWait(btn_video, time_text, CountdowTime -= Time.Delta);
+    }
 
     protected override void OnAppPause(bool paused)
     {
@@ -39,7 +46,7 @@ public sealed class VideoAdClick : CooldownButton
     void CheckAvailability()
     {
         if (EnableTimeLeft)
-            ShowWait(btn_video, time_text, SecondsUntil(prefs_name));
+            ShowWait(btn_video, time_text, CountdowTime = SecondsUntil(prefs_name));
         if (Enable_dis)
             btn_video.SetActive(SecondsUntil(prefs_name) < 0);
     }

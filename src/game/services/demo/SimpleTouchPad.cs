@@ -1,6 +1,6 @@
 namespace Brindlepop.Game.Services;
 
-/// <summary>An area that turns a drag into a smoothed direction. Like every control it follows the first finger only.</summary>
+/// <summary>An area that turns a drag into a smoothed direction. Like every control it follows one pointer.</summary>
 /// <param name="smoothing">The most that the smoothed direction changes per query.</param>
 public sealed class SimpleTouchPad(float smoothing) : Control
 {

@@ -47,7 +47,7 @@ public abstract class SocialLogin : Component
         EnsureLogin();
     }
 
-    public void OnHideGame(bool shown) => Time.Scale = shown ? 1 : 0;
+    public static void OnHideGame(bool shown) => Time.Scale = shown ? 1 : 0;
 
     public virtual void Facebooklogin() => Network.LogIn(["user_friends"], LoginCallback);
 

@@ -75,7 +75,7 @@ public sealed class facebookingame : SocialLogin
 
     protected override void OnStart()
     {
-        if (HasEverLoggedIn && Scene.Name == SceneNames.Menu)
+        if (WasLoggedIn && Scene.Name == SceneNames.Menu)
             CallLater(nameof(setInit), LoginDelay);
     }
 
