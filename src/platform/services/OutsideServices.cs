@@ -79,5 +79,5 @@ public sealed partial class OutsideServices(EngineSetup setup) : IDisposable
         return service;
     }
 
-    RemoteDocument Document(string source) => new(source, DataFolder, Web, Settings.Remote.TimeoutSeconds);
+    RemoteDocument Document(string source) => new(source, Settings.Remote.TimeoutSeconds);
 }

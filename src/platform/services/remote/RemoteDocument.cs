@@ -1,7 +1,7 @@
 namespace Brindlepop.Platform.Services;
 
 /// <summary>A JSON document at an HTTP address, or in a file whose path counts from the data folder.</summary>
-internal sealed class RemoteDocument(string source, string dataFolder, IDownloader web, float timeoutSeconds)
+internal sealed class RemoteDocument(string source, float timeoutSeconds)
 {
     const int MaxBytes = 256 << 10;
 
@@ -10,10 +10,8 @@ internal sealed class RemoteDocument(string source, string dataFolder, IDownload
     {
         if (source.Length == 0)
             App.Post(() => done(null));
-        else if (WebAddress.Parse(source) != null)
-            web.Get(new(source) { MaxBytes = MaxBytes, TimeoutSeconds = timeoutSeconds }, Arrived);
         else
-            ReadFile(Arrived);
+            WebOrFile.Get(new(source) { MaxBytes = MaxBytes, TimeoutSeconds = timeoutSeconds }, Arrived);
 
         void Arrived(Download download) => done(Parse(download));
     }
@@ -24,30 +22,5 @@ internal sealed class RemoteDocument(string source, string dataFolder, IDownload
         if (values == null)
             Log.Error($"Remote settings were not read: {download.Error ?? "The document is no JSON object."}");
         return values;
-    }
-
-    void ReadFile(Action<Download> done)
-    {
-        var post = App.Post;
-        Task.Run(() =>
-        {
-            var download = new Download();
-            try
-            {
-                using var file = File.OpenRead(Path.Combine(dataFolder, source));
-                var bytes = new BinaryReader(file).ReadBytes(MaxBytes + 1);
-                if (bytes.Length > MaxBytes)
-                    download.Fail($"The file is larger than {MaxBytes} bytes.");
-                else
-                    download.Succeed(bytes);
-            }
-            catch (Exception exception)
-                when (exception is IOException or UnauthorizedAccessException or ArgumentException)
-            {
-                download.Fail(exception.Message);
-            }
-
-            post(() => done(download));
-        });
     }
 }

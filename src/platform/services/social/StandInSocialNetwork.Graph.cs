@@ -8,7 +8,6 @@ namespace Brindlepop.Platform.Services;
 public sealed partial class StandInSocialNetwork
 {
     const string PlayerId = "0";
-    const int MaxPictureBytes = 4 << 20;
 
     static readonly string[] DrawnPortraits = ["ginger-cat", "mouse", "panda", "pink-cat", "puppy", "frog"];
 
@@ -58,34 +57,10 @@ public sealed partial class StandInSocialNetwork
             var portrait = Assets.Sprite($"avatars/{DrawnPortraits[member.Place % DrawnPortraits.Length]}");
             App.Post(() => done(new() { Picture = portrait }));
         }
-        else if (WebAddress.Parse(source) != null)
-        {
-            App.Services.Web.Get(new(source) { IsPicture = true, MaxBytes = MaxPictureBytes },
-                download => done(new() { Picture = download.Picture, Error = download.Error }));
-        }
         else
         {
-            var (file, shell, post) = (Path.Combine(App.DataFolder, source), App.Shell, App.Post);
-            Task.Run(() =>
-            {
-                var result = ReadPicture(file, shell);
-                post(() => done(result));
-            });
-        }
-    }
-
-    static SocialResult ReadPicture(string file, IShell shell)
-    {
-        try
-        {
-            return new FileInfo(file).Length is > 0 and <= MaxPictureBytes
-                && shell.DecodePicture(File.ReadAllBytes(file)) is { } picture
-                    ? new() { Picture = picture }
-                    : Failure($"'{file}' is no picture, or is too large.");
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            return Failure(exception.Message);
+            WebOrFile.Get(new(source) { IsPicture = true },
+                download => done(new() { Picture = download.Picture, Error = download.Error }));
         }
     }
 

@@ -9,34 +9,8 @@ public sealed class HttpDownloader : IDownloader, IDisposable
 
     readonly CancellationTokenSource stopping = new();
 
-    public Download Get(DownloadRequest request, Action<Download>? done = null)
-    {
-        var (download, post, shell) = (new Download(), App.Post, App.Shell);
-        Task.Run(async () =>
-        {
-            try
-            {
-                var bytes = await Fetch(request);
-                var picture = request.IsPicture
-                    ? shell.DecodePicture(bytes) ?? throw new InvalidDataException("The answer is no picture.")
-                    : null;
-                End(() => download.Succeed(bytes, picture));
-            }
-            catch (Exception exception)
-            {
-                // Whatever went wrong, somebody is waiting for the download to end.
-                var error = exception is OperationCanceledException ? "No answer in time." : exception.Message;
-                End(() => download.Fail(error));
-            }
-        });
-        return download;
-
-        void End(Action record) => post(() =>
-        {
-            record();
-            done?.Invoke(download);
-        });
-    }
+    public Download Get(DownloadRequest request, Action<Download>? done = null) =>
+        Download.Start(request, () => Fetch(request), done);
 
     public void Dispose() => stopping.Cancel();
 

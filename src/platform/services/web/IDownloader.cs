@@ -41,8 +41,32 @@ public sealed class Download
     /// <summary>What a routine yields to go on once the download is done.</summary>
     public Wait Finished => Wait.Until(() => IsDone);
 
-    public void Succeed(byte[] bytes, BitmapSprite? picture = null) =>
-        (IsDone, Bytes, Picture) = (true, bytes, picture);
+    /// <summary>Fetches and decodes on the thread pool, and ends on the main thread.</summary>
+    public static Download Start(DownloadRequest request, Func<Task<byte[]>> fetch, Action<Download>? done)
+    {
+        var (download, post, shell) = (new Download(), App.Post, App.Shell);
+        Task.Run(async () =>
+        {
+            try
+            {
+                var bytes = await fetch();
+                var picture = request.IsPicture
+                    ? shell.DecodePicture(bytes) ?? throw new InvalidDataException("It is no picture.")
+                    : null;
+                End(bytes, picture, error: null);
+            }
+            catch (Exception exception)
+            {
+                // Whatever went wrong, somebody is waiting for the download to end.
+                End([], null, exception is OperationCanceledException ? "No answer in time." : exception.Message);
+            }
+        });
+        return download;
 
-    public void Fail(string error) => (IsDone, Error) = (true, error);
+        void End(byte[] bytes, BitmapSprite? picture, string? error) => post(() =>
+        {
+            (download.IsDone, download.Bytes, download.Picture, download.Error) = (true, bytes, picture, error);
+            done?.Invoke(download);
+        });
+    }
 }
