@@ -20,11 +20,15 @@ public sealed class AimDots(Node owner, Template dot, int dotsPerString, float s
         _ => Color.White,
     };
 
+    /// <summary>Lays the dots in the colour of the bubble that a level's catapult holds.</summary>
+    public void Lay(Vector2[] waypoints, int dotsAfterBounce) =>
+        Lay(waypoints, dotsAfterBounce, mainscript.Instance.boxCatapult.Busy?.Tag);
+
     /// <summary>Lays the dots along a trace's three points. While nothing changes they are left to flow.</summary>
-    public void Lay(Vector2[] waypoints, int dotsAfterBounce)
+    public void Lay(Vector2[] waypoints, int dotsAfterBounce, string? loadedTag)
     {
-        if (mainscript.Instance.boxCatapult.Busy is { } loaded)
-            col = ColorOf(loaded.Tag);
+        if (loadedTag != null)
+            col = ColorOf(loadedTag);
         var wanted = (waypoints[0], waypoints[1], waypoints[2], dotsAfterBounce, col);
         if (laid == wanted)
             return;

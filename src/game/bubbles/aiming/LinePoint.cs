@@ -3,7 +3,7 @@ namespace Brindlepop.Game.Bubbles;
 /// <summary>
 /// A dot of an aiming line. It slides toward the next dot's place and starts again, so that the line flows.
 /// </summary>
-public sealed class LinePoint(Picture face) : Component
+public class LinePoint(Picture face) : Component
 {
     /// <summary>World units a second.</summary>
     const float speed = 2;

@@ -10,9 +10,8 @@ public sealed class line_hind(Template pointer, Square boxCatapult) : Component
     const float DotSpacing = 0.5f, CastLength = 15, OpenLength = 10, IdleLength = 5;
 
     readonly List<Hit> hits = [];
-    line_point[] pointers = [], pointers1 = [];
+    AimDots dots = null!;
     Polyline line = null!;
-    Color col;
 
     /// <summary>The pointer is down since a press that found a bubble ready.</summary>
     bool draw;
@@ -46,37 +45,17 @@ public sealed class line_hind(Template pointer, Square boxCatapult) : Component
         }
     }
 
-    public void GeneratePoints()
-    {
-        (pointers, pointers1) = (Leg(), Leg());
-
-        line_point[] Leg() => [.. Enumerable.Range(0, DotsPerLeg).Select(_ => pointer.Spawn(Node).Get<line_point>())];
-    }
+    public void GeneratePoints() => dots = new AimDots(Node, pointer, DotsPerLeg, DotSpacing);
 
     /// <summary>Colours the dots and lays them along the waypoints.</summary>
-    public void GeneratePositionsPoints()
-    {
-        if (boxCatapult.Busy is { } loaded)
-            col = AimDots.ColorOf(loaded.Tag);
-        HidePoints();
-        Lay(pointers, waypoints[0], waypoints[1]);
-        Lay(pointers1.AsSpan(0, lenght), waypoints[1], waypoints[2]);
-    }
+    public void GeneratePositionsPoints() => dots.Lay(waypoints, lenght, boxCatapult.Busy?.Tag);
 
-    public void HidePoints()
-    {
-        for (var i = 0; i < DotsPerLeg; i++)
-        {
-            pointers[i].Hide();
-            pointers1[i].Hide();
-        }
-    }
+    public void HidePoints() => dots.Hide();
 
     protected override void OnStart()
     {
         line = Node.Get<Polyline>();
         GeneratePoints();
-        HidePoints();
         (waypoints[0], waypoints[1]) = (Node.Position, Node.Position + new Vector2(0, IdleLength));
         line.Points.AddRange(waypoints[..2]);
     }
@@ -110,16 +89,6 @@ public sealed class line_hind(Template pointer, Square boxCatapult) : Component
             waypoints[2] = line.Points[1] = hit.Point;
             if ((Match.ballOnLine = BubbleOf(hit)) != null)
                 return;
-        }
-    }
-
-    void Lay(Span<line_point> dots, Vector2 from, Vector2 to)
-    {
-        for (var i = 0; i < dots.Length && i * DotSpacing < Vector2.Distance(from, to); i++)
-        {
-            dots[i].Show(from.MovedTowards(to, i * DotSpacing), col);
-            if (i > 0)
-                dots[i - 1].nextPoint = dots[i].startPoint;
         }
     }
 }
