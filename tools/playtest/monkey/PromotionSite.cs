@@ -21,7 +21,8 @@ sealed class PromotionSite(Random random) : IDownloader
         </moregames>
         """;
 
-    public static PromotionSettings Settings => new() { Sheet = Host, AndroidSheetIdIOS = "games", Feed = Host };
+    public static PromotionSettings Settings =>
+        new() { Sheet = Host, AndroidSheetIdIOS = "games", PanelOnReturn = true, Feed = Host };
 
     public Download Get(DownloadRequest request, Action<Download>? done = null)
     {

@@ -17,7 +17,7 @@ public class MakerSite : IDisposable
     public void PublishSheet(params string[] rows)
     {
         Server.Serve(SheetPath, string.Join("\r\n", rows.Prepend("Name,Link")));
-        Sources = Sources with { Sheet = Server.Address("/"), AndroidSheetIdIOS = "key-1" };
+        Sources = Sources with { Sheet = Server.Address("/"), AndroidSheetIdIOS = "key-1", PanelOnReturn = true };
     }
 
     public void PublishFeed(string elements)

@@ -93,6 +93,9 @@ public sealed class PAY_Managaer(Shop GemsShop) : Component
         if (item.ClosesPage())
             popupcontroller.instance.PreviousPage();
 
+        var game = game_controller.current;
+        game.LogEventInt("BuyIAPSuccess_ID", item.Id);
+        game.LogEventInt("BuyIAPSuccess_Level", game.current_level);
         KV_Interface.Current.LogIAP_Price(item.Cents / 100.0);
         KV_Interface.Current.LogIAP_level(Prefs.GetInt(PrefKeys.OpenLevel));
     }

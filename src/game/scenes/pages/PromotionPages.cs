@@ -50,7 +50,7 @@ public static class PromotionPages
 
         var tile = new MoregameItemUi();
         tile.Frame = Plated(size, "", out tile.IconView).Named("PromotedGame").Tappable(tile.OnClick).PoppingIn();
-        OutsideText(tile.Frame, out tile.GameName);
+        tile.GameName = tile.Frame.FindInBranch<Label>()!;
         var close = RoundButton("close", Tint.Pink, tile.OnClickClose, 68).Named("CloseTile")
             .At(size / 2 - 12, size / 2 - 12).As(out tile.CloseButton).PoppingIn(0.15f);
         return [new Node("Promotion").Sized(size, size).At(anchor, x, y).With(tile).Add(tile.Frame, close)];
@@ -83,7 +83,7 @@ public static class PromotionPages
             return [];
 
         var push = new TarvelPush(map);
-        var name = OutsideText(Heading("", 44, textWidth, lines: 1), out push.Gamename);
+        var name = Heading("", 44, textWidth, lines: 1).Verbatim().As(out push.Gamename);
         var prize = Amount("coin", $"+{TarvelPush.Coins}", 44);
         push.Card = Card(CardLook.Highlighted, Row(14,
                 Framed(140, 140, out push.icon),
@@ -102,7 +102,7 @@ public static class PromotionPages
         panel.platformStore = install.AllInBranch<Picture>().Last();
         panel.imgBlack = Column(22,
             poster,
-            OutsideText(Heading("", 72, width, lines: 1), out panel.GameName),
+            Heading("", 72, width, lines: 1).Verbatim().As(out panel.GameName),
             install.Pulsing(0.04f));
 
         var waiting = Shining(Icon(Placeholder, 300));
@@ -126,13 +126,5 @@ public static class PromotionPages
 
     /// <summary>A framed square with a name plate across its foot.</summary>
     static Node Plated(float size, string text, out Picture picture) => Framed(size, size, out picture)
-        .Add(Strip("ui/pill", size + 24, 58).At(Anchors.Bottom, 0, -4).Add(Number(text, 32, size - 12)));
-
-    /// <summary>A text from outside is shown as it is, tags and all.</summary>
-    static Node OutsideText(Node text, out Label label)
-    {
-        text.As(out label);
-        label.ReadsTags = false;
-        return text;
-    }
+        .Add(Strip("ui/pill", size + 24, 58).At(Anchors.Bottom, 0, -4).Add(Number(text, 32, size - 12).Verbatim()));
 }

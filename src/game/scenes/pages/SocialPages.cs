@@ -134,11 +134,11 @@ public static partial class SocialPages
         Face("avatars/puppy", 190).At(200, -24).Turned(-12).Bobbing(10, 2.7f),
         Avatar(240).Bobbing(10));
 
-    /// <summary>Makes a label show a text from outside the game as it is, on one line.</summary>
+    /// <summary>A name from the network, on one line.</summary>
     static Node PersonName(float size, float width, out Label label)
     {
-        var text = Heading("", size, width, lines: 1).Aligned(TextAlign.Left).As(out label);
-        (label.ReadsTags, label.Wraps) = (false, false);
+        var text = Heading("", size, width, lines: 1).Aligned(TextAlign.Left).Verbatim().As(out label);
+        label.Wraps = false;
         return text;
     }
 }

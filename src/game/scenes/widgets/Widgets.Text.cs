@@ -35,6 +35,13 @@ public static partial class Widgets
         return text;
     }
 
+    /// <summary>A text from outside the game is shown as it is, tags and all.</summary>
+    public static Node Verbatim(this Node text)
+    {
+        text.Get<Label>().ReadsTags = false;
+        return text;
+    }
+
     static Label Outlined(string text, float size, Color outline) =>
         new(text, size) { OutlineColor = outline, Shadow = TextShadow };
 

@@ -36,8 +36,7 @@ public sealed record PromotionFeed(
             All(document, "sale",
                 sale => new Sale(Number(sale, "status"), Text(sale, "link"), Number(sale, "proportion"))),
             All(document, "app", app => new PromotedApp(WebLink(app), Text(app, "icon"))),
-            All(document, "pushgame",
-                push => new Push(Number(push, "status"), Text(push, "name"), Text(push, "icon"), WebLink(push))));
+            All(document, "pushgame", ReadPush));
     }
 
     /// <summary>Downloads an icon into a view, which stays as it is when no picture comes.</summary>
@@ -66,6 +65,14 @@ public sealed record PromotionFeed(
         return all;
     }
 
+    /// <summary>A push that is off opens nothing, and must count whatever its link: it ends an earlier one.</summary>
+    static Push ReadPush(XElement push)
+    {
+        var status = Number(push, "status");
+        var link = status == Push.On ? WebLink(push) : Text(push, "link");
+        return new(status, Text(push, "name"), Text(push, "icon"), link);
+    }
+
     static string Text(XElement element, string attribute) =>
         element.Attribute(attribute)?.Value ?? throw new FormatException($"It has no '{attribute}'.");
 
@@ -84,6 +91,10 @@ public sealed record PromotionFeed(
     /// <summary>An app that the menu may show.</summary>
     public sealed record PromotedApp(string Link, string Icon);
 
-    /// <summary>A game that the player is paid to look at. Only status 1 is on.</summary>
-    public sealed record Push(int Status, string Name, string Icon, string Link);
+    /// <summary>A game that the player is paid to look at.</summary>
+    public sealed record Push(int Status, string Name, string Icon, string Link)
+    {
+        /// <summary>Any other status is off.</summary>
+        public const int On = 1;
+    }
 }

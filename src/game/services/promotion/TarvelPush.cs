@@ -36,7 +36,7 @@ public sealed class TarvelPush(MapFace mapcontroler) : Component
         if (feed.Pushes is [.., var last])
             (status, namePush, linkicon, linkPush) = last;
 
-        if (status != 1 || linkPush.Contains(IdGame))
+        if (status != PromotionFeed.Push.On || linkPush.Contains(IdGame))
         {
             Prefs.SetInt(PrefKeys.PushTaken, 0);
         }

@@ -16,7 +16,7 @@ public sealed record PromotionSettings
     public string GridId { get; init; } = "0";
 
     /// <summary>A player who comes back to the window meets the promotion panel instead of an interstitial.</summary>
-    public bool PanelOnReturn { get; init; } = true;
+    public bool PanelOnReturn { get; init; }
 
     /// <summary>The scheme and host of the site that publishes the XML feed.</summary>
     public string Feed { get; init; } = "";

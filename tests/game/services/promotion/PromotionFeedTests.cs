@@ -28,13 +28,14 @@ public sealed class PromotionFeedTests : IDisposable
               <sale status="2" link="kept" proportion="5"/>
               <app link="file:///bin/sh" icon="i"/> <app link="{OtherLink}"/> <app link="{OtherLink}" icon="kept"/>
               <pushgame status="1" name="n" icon="i" link="market://details?id=a"/>
+              <pushgame status="0" name="kept" icon="" link=""/>
               <group><pushgame status="1" name="n" icon="i" link="{OtherLink}"/></group>
             </moregames>
             """)!;
 
         Assert.Equal([new(2, "kept", 5)], feed.Sales);
         Assert.Equal([new(OtherLink, "kept")], feed.Apps);
-        Assert.Empty(feed.Pushes);
+        Assert.Equal([new(0, "kept", "", "")], feed.Pushes);
     }
 
     [Fact]
