@@ -21,7 +21,8 @@ public sealed class StandInDialog(string service, string title) : Component
         dialog.Show(
             onBack: () => Answer(false),
             Text(question),
-            Row(Cancel("Cancel", () => Answer(false)), Confirm(confirm, () => Answer(true))).With(new DoubleTapGuard()));
+            Row(Cancel("Cancel", () => Answer(false)), Confirm(confirm, () => Answer(true)))
+                .With(new DoubleTapGuard()));
 
         void Answer(bool confirmed) => dialog.Close(() => answered(confirmed));
     }

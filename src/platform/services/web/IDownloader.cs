@@ -53,20 +53,26 @@ public sealed class Download
                 var picture = request.IsPicture
                     ? shell.DecodePicture(bytes) ?? throw new InvalidDataException("It is no picture.")
                     : null;
-                End(bytes, picture, error: null);
+                End(() => download.Succeed(bytes, picture));
             }
             catch (Exception exception)
             {
                 // Whatever went wrong, somebody is waiting for the download to end.
-                End([], null, exception is OperationCanceledException ? "No answer in time." : exception.Message);
+                var error = exception is OperationCanceledException ? "No answer in time." : exception.Message;
+                End(() => download.Fail(error));
             }
         });
         return download;
 
-        void End(byte[] bytes, BitmapSprite? picture, string? error) => post(() =>
+        void End(Action record) => post(() =>
         {
-            (download.IsDone, download.Bytes, download.Picture, download.Error) = (true, bytes, picture, error);
+            record();
             done?.Invoke(download);
         });
     }
+
+    public void Succeed(byte[] bytes, BitmapSprite? picture = null) =>
+        (IsDone, Bytes, Picture) = (true, bytes, picture);
+
+    public void Fail(string error) => (IsDone, Error) = (true, error);
 }
