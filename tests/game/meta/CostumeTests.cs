@@ -1,5 +1,3 @@
-using static Brindlepop.Game.Tests.TestShop;
-
 namespace Brindlepop.Game.Tests;
 
 public class CostumeTests
@@ -17,7 +15,7 @@ public class CostumeTests
     [InlineData("""{"NumbChar":1,"NumbFashion":7}""")]
     public void Without_a_readable_record_the_starting_one_is_used_and_the_old_text_kept(string stored)
     {
-        using var host = OnMap(0, prefs => prefs.Texts[PrefKeys.Costumes] = stored);
+        using var host = TestMap.WithCoins(0, prefs => prefs.Texts[PrefKeys.Costumes] = stored);
 
         Assert.Equal((Starting, stored), (Record, Prefs.GetText(PrefKeys.UnreadableCostumes)));
     }
@@ -25,7 +23,7 @@ public class CostumeTests
     [Fact]
     public void The_pink_cat_of_an_old_installation_is_carried_over()
     {
-        using var host = OnMap(0, prefs => prefs.Ints[PrefKeys.OldPinkCat] = 3);
+        using var host = TestMap.WithCoins(0, prefs => prefs.Ints[PrefKeys.OldPinkCat] = 3);
 
         Assert.Equal("""{"blue_skins":[0],"pink_skins":[0],"NumbChar":1,"NumbFashion":0}""", Record);
         Assert.False(Prefs.Has(PrefKeys.OldPinkCat));
@@ -34,7 +32,7 @@ public class CostumeTests
     [Fact]
     public void A_costume_is_bought_once_taken_off_put_on_again_and_worn_at_the_launcher_after_a_restart()
     {
-        using var host = OnMap(coins: 2000);
+        using var host = TestMap.WithCoins(coins: 2000);
         host.Tap("Costumes");
         host.Tap("Pink Cat");
         host.Tap("Princess");
@@ -58,7 +56,7 @@ public class CostumeTests
     [Fact]
     public void The_eighth_blue_tile_is_refreshed_and_has_no_pink_twin_for_sale()
     {
-        using var host = OnMap(coins: 1000);
+        using var host = TestMap.WithCoins(coins: 1000);
         host.Tap("Costumes");
         host.Tap("Artilleryman");
         host.Tap("Buy");

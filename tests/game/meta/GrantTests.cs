@@ -1,5 +1,3 @@
-using static Brindlepop.Game.Tests.TestShop;
-
 namespace Brindlepop.Game.Tests;
 
 public class GrantTests
@@ -29,7 +27,7 @@ public class GrantTests
     [InlineData("Boosts", "3 Drain Locks", "3 LocksubHolo")]
     public void Each_offer_of_the_shop_delivers_its_goods(string tab, string title, string goods)
     {
-        using var host = OnMap(coins: 0);
+        using var host = TestMap.WithCoins(coins: 0);
 
         host.FindOffer(tab, title);
         host.Pay(title);
@@ -42,7 +40,7 @@ public class GrantTests
     [Fact]
     public void Cancelling_grants_nothing_and_a_double_tap_buys_once()
     {
-        using var host = OnMap(coins: 0);
+        using var host = TestMap.WithCoins(coins: 0);
         host.FindOffer("Coins", "Heap of Coins");
 
         host.DoubleTap("Buy Heap of Coins");
@@ -60,7 +58,7 @@ public class GrantTests
     [Fact]
     public void Removing_the_ads_hides_their_button_and_is_announced_only_once()
     {
-        using var host = OnMap(coins: 0);
+        using var host = TestMap.WithCoins(coins: 0);
 
         host.Tap("No Ads");
         host.Tap("Confirm");
@@ -75,7 +73,7 @@ public class GrantTests
     [Fact]
     public void An_unknown_id_counts_as_a_purchase_and_a_gauge_needs_no_level()
     {
-        using var host = OnMap(coins: 0);
+        using var host = TestMap.WithCoins(coins: 0);
 
         PAY_Managaer.instance.CallBack(19);
         Assert.Contains("+1", host.CloseReward());
@@ -88,7 +86,7 @@ public class GrantTests
     [Fact]
     public void The_subscription_pays_once_a_day_until_its_last_and_a_second_purchase_prolongs_it()
     {
-        using var host = OnMap(coins: 0);
+        using var host = TestMap.WithCoins(coins: 0);
         host.FindOffer("Bundles", "Coin Club");
         host.Pay("Coin Club");
         Assert.False(ClaimOpensAfter(days: 0));
@@ -125,7 +123,8 @@ public class GrantTests
     [InlineData("", "", "PURR-20", 0)]
     public void Only_the_current_gift_code_pays_and_only_once(string current, string typed, string redeemed, int pays)
     {
-        using var host = OnMap(0, prefs => prefs.Texts[PrefKeys.RedeemedCode] = redeemed, new() { GiftCode = current });
+        using var host = TestMap.WithCoins(
+            0, prefs => prefs.Texts[PrefKeys.RedeemedCode] = redeemed, new() { GiftCode = current });
         game_controller.current.current_level = daylygift.GiftCodeLevel;
         foreach (var flag in (string[])[PrefKeys.Liked, PrefKeys.Shared, PrefKeys.Joined])
             Prefs.SetInt(flag, 1);

@@ -1,5 +1,3 @@
-using static Brindlepop.Game.Tests.TestShop;
-
 namespace Brindlepop.Game.Tests;
 
 public class ShopTests
@@ -12,7 +10,7 @@ public class ShopTests
     [InlineData("Minus Lock", BoostType.LockDevil, 500)]
     public void A_double_tap_buys_one_boost_and_a_coin_short_buys_none(string title, BoostType kind, int price)
     {
-        using var host = OnMap(coins: 3 * price - 1);
+        using var host = TestMap.WithCoins(coins: 3 * price - 1);
         host.FindOffer("Boosts", title);
 
         host.DoubleTap($"Buy {title}");
@@ -30,7 +28,7 @@ public class ShopTests
     [Fact]
     public void A_tap_in_the_instant_after_a_popup_closes_buys_nothing()
     {
-        using var host = OnMap(coins: 1000);
+        using var host = TestMap.WithCoins(coins: 1000);
         host.FindOffer("Boosts", "Rainbow");
         host.Tap("Buy Rainbow");
 
@@ -43,7 +41,7 @@ public class ShopTests
     [Fact]
     public void The_bundle_gives_four_boosts_and_leaves_the_shelf_without_a_gap()
     {
-        using var host = OnMap(coins: 2000);
+        using var host = TestMap.WithCoins(coins: 2000);
         host.FindOffer("Boosts", "Best Combo");
         var shelfTop = Scene.Get("Best Combo").Position.Y;
 
@@ -65,7 +63,7 @@ public class ShopTests
     [Fact]
     public void A_sale_raises_what_a_pack_shows_and_delivers()
     {
-        using var host = OnMap(coins: 0);
+        using var host = TestMap.WithCoins(coins: 0);
         (game_controller.current.sale, game_controller.current.proportion) = (1, 30);
 
         host.FindOffer("Coins", "Bag of Coins");

@@ -19,5 +19,16 @@ static class TestMap
         });
     }
 
+    /// <summary>The map at rest, of a player with two lives and that many coins.</summary>
+    public static HeadlessHost WithCoins(int coins, Action<PrefsData>? stored = null, Settings? settings = null)
+    {
+        var prefs = HeadStart.Passed(1);
+        (prefs.Ints[PrefKeys.Launched], prefs.Ints[PrefKeys.Coins], prefs.Ints[PrefKeys.Lives]) = (1, coins, 2);
+        stored?.Invoke(prefs);
+        var host = new HeadlessHost(new() { Prefs = prefs, Settings = settings ?? new(), Start = HeadStart.OnMap() });
+        host.Wait(HeadStart.RoadSeconds);
+        return host;
+    }
+
     public static Level ButtonOf(int level) => MapFace.current.GroupsLevel[level - 1];
 }

@@ -15,15 +15,13 @@ public sealed partial class Journey
         host.Tap("Free");
         foreach (var deed in (string[])["Like", "Share", "Join"])
         {
-            ForCoins(daylygift.RewardCoins, () => host.Tap(deed));
-            if (deed == "Share")
-                host.Tap("Cancel");
+            ForCoins(daylygift.RewardCoins, () => host.TapEach(deed == "Share" ? [deed, "Cancel"] : [deed]));
             Expect(() => !host.CanTap(deed), $"'{deed}' to be ticked off");
         }
 
         ForCoins(VideoRewards.CoinAmount, () => WatchVideo(VideoOffers.CoinButton));
         Close();
-        Tell("She likes, shares, joins and watches a video for free coins.");
+        Tell("She taps Like, Share and Join and watches a video for free coins.");
     }
 
     void MeetFriends()

@@ -82,5 +82,5 @@ public static partial class MapScene
         static Node Look(CardLook look, Node mark) => Card(look).Sized(TileWidth, TileHeight).Add(mark);
     }
 
-    static Action AndBack(Action action) => action + Back;
+    static Action AndBack(Action action) => action + (() => popupcontroller.instance.PreviousPage());
 }

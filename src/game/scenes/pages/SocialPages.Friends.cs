@@ -25,7 +25,7 @@ public static partial class SocialPages
             Button("Share", Tint.Green, social.shareGame, "share", 440));
 
         list.groupfriends = rows.Content;
-        social.Invited += Back;
+        social.Invited += () => popupcontroller.instance.PreviousPage();
         return social.invitePanel = ClosablePopup(Pages.Invite, "Invite Friends",
             Layers(friends, nobody).With(new Watcher<bool>(() => list.count > 0, any =>
             {

@@ -17,12 +17,9 @@ public static class Palette
     public static readonly Color Plum = Color.Hex(0x4a2457);
     public static readonly Color Violet = Color.Hex(0x7b46a8);
     public static readonly Color Lilac = Color.Hex(0xe9d4ff);
-    public static readonly Color Cream = Color.Hex(0xfff4dc);
     public static readonly Color Cocoa = Color.Hex(0x84431f);
     public static readonly Color Lemon = Color.Hex(0xfff6a8);
     public static readonly Color Gold = Color.Hex(0xffc21f);
-    public static readonly Color Berry = Color.Hex(0xe8358f);
-    public static readonly Color Leaf = Color.Hex(0x2f9e2a);
     public static readonly Color Dimmer = Color.Hex(0x241038).Faded(0.72f);
 
     /// <summary>Behind a page that has no box of its own.</summary>
