@@ -35,7 +35,8 @@ public class BoosterTests
             BoostType.RainBow => level.Loaded.Tag == Tags.Rainbow,
             BoostType.Dragon => level.Loaded.Tag == Tags.Dragon,
             BoostType.ShowMoreWay => HowToDrawLine.Instance.drawLine.lenght == 15,
-            BoostType.ThreeBallShow => level.Controller is { boosterBreak: true, Box_animation.groupball.IsActive: false },
+            BoostType.ThreeBallShow =>
+                level.Controller is { boosterBreak: true, Box_animation.groupball.IsActive: false },
             BoostType.LockDevil => TestLevel.BubbleAt(0, 1)!.Tag == Tags.Harmless,
             BoostType.LockDead => TestLevel.BubbleAt(0, 3)!.Tag == Tags.Harmless,
             _ => TestLevel.BubbleAt(0, 5)!.Tag == Tags.Harmless,

@@ -102,7 +102,10 @@ public class LessonTests
         Assert.Contains("Hold to Aim!", level.Host.VisibleTexts());
         var bubble = level.Loaded;
 
-        level.Host.Drag(new(-1, 1), new(1, 1));
+        // A beginner's click on the launcher is no shot, and must not use the lesson up.
+        level.Host.Tap(new Vector2(0.3f, -2.9f));
+        Assert.True(Tutor.isTutorial);
+        level.Host.Drag(new(-0.3f, -2.9f), new(1, 1));
         level.Host.WaitUntil(() => bubble.launched, 0.2f);
         level.Host.Wait(0.15);
 

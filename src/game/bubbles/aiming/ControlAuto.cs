@@ -79,7 +79,7 @@ public sealed class ControlAuto : Component
         dots.Lay(waypoints, lenght);
 
         // A held level shows no aiming line, so whoever does as the lesson says takes over at once.
-        var playerAims = Input.Pressed && !Input.TouchIsOnUi && ball.IsInAimZone(Input.WorldPosition);
+        var playerAims = Input.Pressed && !Input.TouchIsOnUi;
         if (playerAims || Time.Now > time_begin + time_out)
             Stage2();
     }

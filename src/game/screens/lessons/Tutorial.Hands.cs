@@ -7,7 +7,7 @@ public sealed partial class Tutorial
     /// <summary>How far from the middle of a control a fingertip rests, in world units.</summary>
     public const float FingertipGap = 0.5f;
 
-    /// <summary>The text's height on the canvas: between board and launcher, or under both while the player aims.</summary>
+    /// <summary>The text stands between board and launcher, or under both while the player aims.</summary>
     const float TextHeight = -190, LowTextHeight = -850;
 
     static readonly Vector2 HighlightScale = new(8, 9);

@@ -2,7 +2,7 @@ using static Brindlepop.Game.Core.BoostType;
 
 namespace Brindlepop.Game.Screens;
 
-/// <summary>The lesson controller: teaches one action on each of the early levels, and holds the level for it.</summary>
+/// <summary>The lesson controller: teaches one action on each early level, and holds the level for it.</summary>
 public sealed partial class Tutorial : Component
 {
     const float FillDelay = 0.5f, BoardLessonSeconds = 5, CombinedSeconds = 1;
