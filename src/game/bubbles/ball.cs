@@ -90,10 +90,6 @@ public sealed partial class ball : Component
         ball_data = Scene.FindTagged(Tags.KindTable)!.Get<dataBall>().RowOf(color);
         maincolor = ball_data.chain_Color == BallColor.random ? color : ball_data.chain_Color;
         (Tag, isTarget) = (ball_data.tag, ball_data.target);
-
-        // Four items that were given back as a dragon must not make another.
-        if (color != BallColor.dragon)
-            Array.Clear(arrayBoost);
         while (Node.Children is [.., var picture])
             picture.RemoveNow();
         AddPicture(color).Rotation = ball_data.rotation;

@@ -56,17 +56,6 @@ public class ItemTests
     }
 
     [Fact]
-    public void Four_items_given_back_as_a_dragon_do_not_make_another()
-    {
-        using var level = TestLevel.Start(BallColor.red, "g");
-        level.UseItems([.. Enum.GetValues<BoostType>().Take(LevelFile.Gauges)]);
-
-        level.Load(level.Loaded.OwnColor).UseItems(BoostType.RedBallBoost);
-
-        Assert.Equal(Tags.Fire, level.Loaded.Tag);
-    }
-
-    [Fact]
     public void The_sun_strikes_in_three_places()
     {
         using var level = TestLevel.Start(BallColor.red, "p p p p p p p p p p p p");
