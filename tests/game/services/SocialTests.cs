@@ -148,6 +148,24 @@ public sealed class SocialTests
         Assert.True(host.CanTap("Log out"));
     }
 
+    [Theory]
+    [InlineData(BallColor.red, "Share", "Next")]
+    [InlineData(BallColor.green, "Join", "Map")]
+    public void A_played_win_and_loss_raise_their_prompts(BallColor shot, string offer, string wayOn)
+    {
+        const int sharedAndJoinable = 23;
+        using var level = TestLevel.Start(shot, "b . . . . R r . . . . b", balls: 1, target: 1, sharedAndJoinable);
+        var host = level.Host;
+
+        level.ShootAt(row: 0, column: 7);
+        if (shot != BallColor.red)
+            host.TapWhenItComes("Give up");
+        host.WaitUntil(() => host.CanTap(offer), 30);
+
+        host.Tap("Later");
+        host.WaitUntil(() => host.CanTap(wayOn), 30);
+    }
+
     [Fact]
     public void A_levels_prompts_pay_and_close()
     {
