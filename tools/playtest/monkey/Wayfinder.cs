@@ -11,7 +11,7 @@ public sealed class Wayfinder(HeadlessHost host, Watchdog watchdog)
     /// <summary>The buttons that lead out of a popup or out of the duel, the most wanted first.</summary>
     static readonly string[] Exits =
     [
-        PlaceholderAd.Collect, PlaceholderAd.Close, "Cancel", "Later", "Great!", "OK", "Claim", "Next", "Give up", "Map",
+        PlaceholderAd.Collect, PlaceholderAd.Close, "Cancel", "Later", "Great!", "OK", "Claim", "Free", "Next", "Give up", "Map",
         "close", "back",
     ];
 
@@ -51,11 +51,20 @@ public sealed class Wayfinder(HeadlessHost host, Watchdog watchdog)
         else if (!watchdog.IsUncovered || Scene.Name == SceneNames.Duel)
             TapFirst(Exits);
         else if (watchdog.Rules is { } rules)
-            player.TryMove(rules);
+            Move(player, rules);
         else if (Scene.Name == SceneNames.Map)
             TapFirst($"{Level.NamePrefix}{NextLevel})", "locate");
         else
             TapFirst("Play");
+    }
+
+    void Move(LevelPlayer player, BoardRules rules)
+    {
+        // An offer or a lesson that has been waiting for the level opens in the frame after it has come free.
+        var awaitedShot = rules.AwaitsShot;
+        host.Step(2);
+        if (watchdog.Rules == rules && watchdog.IsUncovered && rules.AwaitsShot == awaitedShot)
+            player.TryMove(rules);
     }
 
     void StartLevel()
