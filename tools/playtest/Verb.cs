@@ -16,9 +16,11 @@ public static class Verb
         Recursive = true,
     };
 
-    public static readonly Option<int> Jobs = Option("--jobs", "Processes that play at once", Environment.ProcessorCount);
+    public static readonly Option<int> Jobs =
+        Option("--jobs", "Processes that play at once", Environment.ProcessorCount);
 
-    public static Command Create(string name, string description, Func<ParseResult, Verdict> run, params Option[] options)
+    public static Command Create(
+        string name, string description, Func<ParseResult, Verdict> run, params Option[] options)
     {
         var command = new Command(name, description);
         foreach (var option in options)

@@ -73,7 +73,7 @@ public sealed class Workers(int count) : IDisposable
         return run.Crashed("The process that played it died or hung.");
     }
 
-    /// <summary>Does a job for each item, as many at once as there are workers, and yields the results in order.</summary>
+    /// <summary>Does a job for each item, as many at once as there are workers; the results keep their order.</summary>
     public IEnumerable<TResult> Map<TItem, TResult>(IEnumerable<TItem> items, Func<TItem, TResult> job) =>
         Partitioner.Create(items, EnumerablePartitionerOptions.NoBuffering).AsParallel().AsOrdered()
             .WithDegreeOfParallelism(count).WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(job);

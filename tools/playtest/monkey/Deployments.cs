@@ -40,7 +40,7 @@ static class Deployments
             Interstitials = !random.OneIn(3),
             Banners = random.OneIn(3),
             VideoSeconds = random.Pick(1, 4),
-            UseStoredRecord = random.OneIn(4),
+            UseStoredRecord = random.OneIn(2),
             Main = AnySupply(random),
             Engine = AnySupply(random),
         },

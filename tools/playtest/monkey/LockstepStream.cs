@@ -1,6 +1,6 @@
 namespace Brindlepop.Playtest;
 
-/// <summary>A connection in memory whose far end waits until the thread that reads it has dealt with what it sent.</summary>
+/// <summary>A connection in memory whose far end waits until the reading thread has dealt with what it sent.</summary>
 sealed class LockstepStream : MemoryStream
 {
     readonly object gate = new();

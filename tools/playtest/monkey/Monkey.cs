@@ -68,8 +68,8 @@ public sealed partial class Monkey
     /// <summary>The latest deeds, oldest first.</summary>
     public IEnumerable<string> Deeds => deeds;
 
-    bool IsInPlay => watchdog.IsUncovered
-        && (Scene.Name == SceneNames.Game || (Scene.Name == SceneNames.Duel && multi_controller.current.MainGame.IsActive));
+    bool IsInPlay => watchdog.IsUncovered && (Scene.Name == SceneNames.Game
+        || (Scene.Name == SceneNames.Duel && multi_controller.current.MainGame.IsActive));
 
     public void Play(double seconds)
     {

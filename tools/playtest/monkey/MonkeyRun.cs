@@ -1,6 +1,6 @@
 namespace Brindlepop.Playtest;
 
-/// <summary>How a session went: where it got, the profile that it left, and the fault that ended it, if one did.</summary>
+/// <summary>How a session went: where it got, the profile that it left, and the fault that ended it, if any.</summary>
 public sealed record MonkeyOutcome(
     double Minutes, Dictionary<string, bool> Places, PrefsData Profile, string? Fault = null);
 

@@ -9,8 +9,8 @@ public static class MonkeyVerb
 
     static readonly Option<int> Minutes = Verb.Option("--minutes", "Game time in all", 60);
 
-    public static Command Command =>
-        Verb.Create("monkey", "Taps, drags, quits and meddles at random, and checks that the game holds", Run, Minutes, Verb.Jobs);
+    public static Command Command => Verb.Create(
+        "monkey", "Taps, drags, quits and meddles at random, and checks that the game holds", Run, Minutes, Verb.Jobs);
 
     static Verdict Run(ParseResult given)
     {
@@ -19,22 +19,24 @@ public static class MonkeyVerb
             .Select(index => new MonkeyRun(seed + index, Math.Min(SessionMinutes, minutes - index * SessionMinutes)))
             .ToList();
         using var workers = new Workers(Math.Clamp(given.GetValue(Verb.Jobs), 1, runs.Count));
-        var (played, faults, sessionsAt) = (0.0, 0, new SortedDictionary<string, int>(StringComparer.Ordinal));
-        foreach (var (index, outcome) in workers.Map(runs, workers.Play).Index())
+        var (played, sessions, faults) = (0.0, 0, 0);
+        var sessionsAt = new SortedDictionary<string, int>(StringComparer.Ordinal);
+        foreach (var (run, outcome) in runs.Zip(workers.Map(runs, workers.Play)))
         {
             played += outcome.Minutes;
             foreach (var (place, reached) in outcome.Places)
                 sessionsAt[place] = sessionsAt.GetValueOrDefault(place) + (reached ? 1 : 0);
             if (outcome.Fault != null)
-                Console.WriteLine($"Fault {++faults}, --seed {runs[index].Seed} --minutes {runs[index].Minutes}: {outcome.Fault}");
-            if ((index + 1) % SessionsPerHour == 0)
-                Console.WriteLine($"{index + 1} of {runs.Count} sessions played");
+                Console.WriteLine($"Fault {++faults}, --seed {run.Seed} --minutes {run.Minutes}: {outcome.Fault}");
+            if (++sessions % SessionsPerHour == 0)
+                Console.WriteLine($"{sessions} of {runs.Count} sessions played");
         }
 
-        var byReach = sessionsAt.ToLookup(place => place.Value > 0);
-        Console.WriteLine($"Reached, in so many sessions: {string.Join(", ", byReach[true].Select(place => $"{place.Key} {place.Value}"))}");
-        Console.WriteLine($"Never reached: {string.Join(", ", byReach[false].Select(place => place.Key).DefaultIfEmpty("none"))}");
+        var met = sessionsAt.Where(place => place.Value > 0).Select(place => $"{place.Key} {place.Value}").ToList();
+        var missed = sessionsAt.Where(place => place.Value == 0).Select(place => place.Key);
+        Console.WriteLine($"Reached, in so many sessions: {string.Join(", ", met)}");
+        Console.WriteLine($"Never reached: {string.Join(", ", missed.DefaultIfEmpty("none"))}");
         return new Verdict(faults == 0, $"{played / 60:0.0} hours in {runs.Count} sessions, "
-            + $"{byReach[true].Count()} of {sessionsAt.Count} scenes and pages reached, {faults} faults");
+            + $"{met.Count} of {sessionsAt.Count} scenes and pages reached, {faults} faults");
     }
 }

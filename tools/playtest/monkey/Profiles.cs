@@ -5,7 +5,7 @@ static class Profiles
 {
     const int LastLesson = 21, LevelsPerGate = game_controller.LevelsPerGate;
 
-    /// <summary>A fresh profile or an advanced one, rich or poor, at the places where the game does something new.</summary>
+    /// <summary>A fresh profile or an advanced one, rich or poor, often where the game does something new.</summary>
     public static PrefsData Any(Random random)
     {
         if (random.OneIn(8))

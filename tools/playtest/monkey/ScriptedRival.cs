@@ -3,7 +3,7 @@ using Brindlepop.Packets;
 
 namespace Brindlepop.Playtest;
 
-/// <summary>A duel server with a fickle rival on it. It acts between frames, so the seed repeats what it does.</summary>
+/// <summary>A duel server with a fickle rival on it. It acts between frames, so the seed repeats its moves.</summary>
 sealed class ScriptedRival(Random random) : ISockets
 {
     const int Second = Time.FramesPerSecond, BoardRows = 30;

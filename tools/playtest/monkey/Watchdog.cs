@@ -1,6 +1,6 @@
 namespace Brindlepop.Playtest;
 
-/// <summary>Watches every frame of a run, across scenes and restarts: it fails on a broken rule, and notes the pages.</summary>
+/// <summary>Watches every frame, across scenes and restarts: fails on a broken rule, and notes the pages.</summary>
 public sealed class Watchdog
 {
     /// <summary>Balls that were bought or won arrive within so many seconds of the tap or the popup.</summary>

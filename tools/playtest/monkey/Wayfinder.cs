@@ -11,8 +11,8 @@ public sealed class Wayfinder(HeadlessHost host, Watchdog watchdog)
     /// <summary>The buttons that lead out of a popup or out of the duel, the most wanted first.</summary>
     static readonly string[] Exits =
     [
-        PlaceholderAd.Collect, PlaceholderAd.Close, "Cancel", "Later", "Great!", "OK", "Claim", "Free", "Next", "Give up", "Map",
-        "close", "back",
+        PlaceholderAd.Collect, PlaceholderAd.Close, "Cancel", "Later", "Great!", "OK", "Claim", "Free", "Next",
+        "Give up", "Map", "close", "back",
     ];
 
     public static int NextLevel => Math.Min(game_controller.current.level_active + 1, LevelsVerb.LastLevel);
@@ -83,7 +83,8 @@ public sealed class Wayfinder(HeadlessHost host, Watchdog watchdog)
     void TapFirst(params string[] names)
     {
         var controls = host.TappableControls();
-        if (names.SelectMany(name => controls.Where(control => control.Node.Name == name)).FirstOrDefault() is { } found)
+        var named = names.SelectMany(name => controls.Where(control => control.Node.Name == name));
+        if (named.FirstOrDefault() is { } found)
             host.Tap(host.PointOn(found)!.Value);
     }
 }

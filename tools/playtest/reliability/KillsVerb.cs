@@ -38,7 +38,8 @@ public static class KillsVerb
         var (seed, count) = (given.GetValue(Verb.Seed), Math.Max(1, given.GetValue(Kills)));
         var jobs = Math.Clamp(given.GetValue(Verb.Jobs), 1, count);
         var series = Enumerable.Range(seed, count).GroupBy(kill => kill % jobs)
-            .Select(seeds => Task.Factory.StartNew(() => KillOnOneProfile(seeds), TaskCreationOptions.LongRunning)).ToList();
+            .Select(seeds => Task.Factory.StartNew(() => KillOnOneProfile(seeds), TaskCreationOptions.LongRunning))
+            .ToList();
         var kills = series.SelectMany(done => done.Result).ToList();
         var (damaged, worst) = (kills.Count(kill => !kill.Readable), kills.Max(kill => kill.SecondsLost));
         return new Verdict(damaged == 0 && worst <= MostSecondsLost,
@@ -86,12 +87,14 @@ public static class KillsVerb
         var duringSave = IsSaving();
         using var file = new PrefsFile(folder);
         var stored = file.Load().Ints.GetValueOrDefault(FramesKey);
-        var readable = File.Exists(Path.Combine(folder, PrefsFile.FileName)) && Directory.GetFiles(folder, "*damaged*") is [];
+        var readable = File.Exists(Path.Combine(folder, PrefsFile.FileName))
+            && Directory.GetFiles(folder, "*damaged*") is [];
         var aftermath = new Aftermath(readable, duringSave, Math.Max(0, played - stored) * Time.RealDelta);
         Console.WriteLine($"seed {seed}: {(readable ? "" : "UNREADABLE, ")}{aftermath.SecondsLost:0.00} s lost");
         return aftermath;
 
-        bool IsSaving() => Directory.GetFiles(folder, "prefs*.tmp").Any(part => File.GetLastWriteTimeUtc(part) > started);
+        bool IsSaving() =>
+            Directory.GetFiles(folder, "prefs*.tmp").Any(part => File.GetLastWriteTimeUtc(part) > started);
     }
 
     static Verdict PlayVictim(ParseResult given)

@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Brindlepop.Playtest;
 
-/// <summary>Plays level after level in one run, through the map and the popups, and weighs the heap on the map.</summary>
+/// <summary>Plays level after level in one run, through the map and the popups, and weighs the heap.</summary>
 public static class MemoryVerb
 {
     const int Readings = 20;
@@ -13,7 +13,8 @@ public static class MemoryVerb
 
     static readonly Option<int> Levels = Verb.Option("--levels", "How many levels to play", 200);
 
-    public static Command Command => Verb.Create("memory", "Checks that memory stays flat over many levels", Run, Levels);
+    public static Command Command =>
+        Verb.Create("memory", "Checks that memory stays flat over many levels", Run, Levels);
 
     static Verdict Run(ParseResult given)
     {

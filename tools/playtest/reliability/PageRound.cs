@@ -1,6 +1,6 @@
 namespace Brindlepop.Playtest;
 
-/// <summary>Shows that a profile is playable: every page of the menu and of the map opens, and so does a level.</summary>
+/// <summary>Shows that a profile is playable: every page of the menu and the map opens, and a level too.</summary>
 static class PageRound
 {
     const int TapsOnPage = 2, SecondsInLevel = 20;

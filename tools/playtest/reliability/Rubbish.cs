@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Brindlepop.Playtest;
 
-/// <summary>Spoils stored values: the wrong type, numbers and dates out of range, records with nonsense in them.</summary>
+/// <summary>Spoils stored values: the wrong type, numbers and dates out of range, nonsense inside records.</summary>
 static class Rubbish
 {
     /// <summary>Each of these goes under every key in turn.</summary>
@@ -15,7 +15,10 @@ static class Rubbish
     ];
 
     static readonly string[] Members =
-        ["null", "-1", "99", "2147483647", "-2147483648", "1e99", "0.5", "true", "\"x\"", "\"\"", "[]", "{}", "[null]", "[-1,99]"];
+    [
+        "null", "-1", "99", "2147483647", "-2147483648", "1e99", "0.5", "true", "\"x\"", "\"\"",
+        "[]", "{}", "[null]", "[-1,99]",
+    ];
 
     /// <summary>A copy of a profile with the given values under those keys.</summary>
     public static PrefsData Spoil(PrefsData profile, IEnumerable<string> keys, Func<string, object> valueFor)

@@ -9,10 +9,10 @@ public static class RubbishVerb
     const int PlayedProfiles = 6;
     const double MinutesToGather = 4, MinutesPerTrial = 0.5;
 
-    static readonly Option<int> Mixtures = Verb.Option("--mixtures", "Profiles with only some of their values spoilt", 100);
+    static readonly Option<int> Mixtures = Verb.Option("--mixtures", "Profiles with only some values spoilt", 100);
 
-    public static Command Command =>
-        Verb.Create("rubbish", "Checks that the game is playable whatever its stored values hold", Run, Mixtures, Verb.Jobs);
+    public static Command Command => Verb.Create(
+        "rubbish", "Checks that the game is playable whatever its stored values hold", Run, Mixtures, Verb.Jobs);
 
     /// <summary>The fixed keys, among them those that the game only reads or seldom writes.</summary>
     static IEnumerable<string> NamedKeys => typeof(PrefKeys).GetFields().Select(key => key.GetValue(null))
@@ -22,15 +22,18 @@ public static class RubbishVerb
     {
         var seed = given.GetValue(Verb.Seed);
         using var workers = new Workers(Math.Max(1, given.GetValue(Verb.Jobs)));
-        var played = workers.Map(Enumerable.Range(seed, PlayedProfiles), from => workers.Play(new MonkeyRun(from, MinutesToGather)))
-            .Select(outcome => outcome.Fault == null ? outcome.Profile : throw new HeadlessException(outcome.Fault)).ToList();
+        var gathering = Enumerable.Range(seed, PlayedProfiles).Select(from => new MonkeyRun(from, MinutesToGather));
+        var played = workers.Map(gathering, workers.Play).ToList()
+            .ConvertAll(outcome => outcome.Fault is { } fault ? throw new HeadlessException(fault) : outcome.Profile);
         var keys = played.SelectMany(KeysOf).Concat(NamedKeys).Distinct().Order(StringComparer.Ordinal).ToList();
         Console.WriteLine($"{keys.Count} keys gathered");
 
         var random = new Random(seed);
         List<(string What, PrefsData Profile)> trials =
         [
-            .. Rubbish.Values.Select(value => ($"every key holds {JsonSerializer.Serialize(value)}", Rubbish.Spoil(PrefsData.Empty(), keys, _ => value))),
+            .. Rubbish.Values.Select(value =>
+                ($"every key holds {JsonSerializer.Serialize(value)}",
+                    Rubbish.Spoil(PrefsData.Empty(), keys, _ => value))),
             .. Enumerable.Range(1, given.GetValue(Mixtures))
                 .Select(number => ($"mixture {number}", Mixture(random.Pick(played), keys, random))),
         ];
@@ -45,12 +48,14 @@ public static class RubbishVerb
         return new Verdict(faults == 0, $"{keys.Count} keys in {trials.Count} damaged profiles, {faults} faults");
     }
 
-    static IEnumerable<string> KeysOf(PrefsData profile) => [.. profile.Ints.Keys, .. profile.Floats.Keys, .. profile.Texts.Keys];
+    static IEnumerable<string> KeysOf(PrefsData profile) =>
+        [.. profile.Ints.Keys, .. profile.Floats.Keys, .. profile.Texts.Keys];
 
     /// <summary>A played profile in which sound values let the game get as far as the spoilt ones.</summary>
     static PrefsData Mixture(PrefsData profile, List<string> keys, Random random)
     {
-        var records = profile.Texts.Keys.Where(key => Rubbish.IsRecord(profile.Texts[key])).Order(StringComparer.Ordinal);
+        var records = profile.Texts.Keys.Where(key => Rubbish.IsRecord(profile.Texts[key]))
+            .Order(StringComparer.Ordinal);
         var withRecords = Rubbish.Spoil(profile, records, key => Rubbish.SpoilRecord(profile.Texts[key], random));
         return Rubbish.Spoil(withRecords, keys.Where(_ => random.OneIn(4)), _ => random.Pick(Rubbish.Values));
     }
