@@ -14,22 +14,26 @@ public static class Synthesiser
 
     public static SoundClip Render(Score score)
     {
-        var tones = score.Notes.Select(note => note.Tone).Distinct().ToDictionary(tone => tone, ToneGenerator.Render);
         var tail = Mixer.FramesIn(Reverb.TailSeconds);
         var frames = score.LoopSeconds is { } seconds
             ? Mixer.FramesIn(seconds)
-            : score.Notes.Max(note => Mixer.FramesIn(note.Start) + tones[note.Tone].Length) + tail;
+            : score.Notes.Max(note => Mixer.FramesIn(note.Start) + ToneGenerator.FramesIn(note.Tone)) + tail;
 
-        var mix = new float[frames * 2];
-        foreach (var note in score.Notes)
-            Add(mix, note, tones[note.Tone]);
+        using var buffer = new MixBuffer(frames * 2);
+        var mix = buffer.Samples;
+        foreach (var notes in score.Notes.GroupBy(note => note.Tone))
+        {
+            var tone = ToneGenerator.Render(notes.Key);
+            foreach (var note in notes)
+                Add(mix, note, tone);
+        }
 
         var isTrack = score.LoopSeconds is not null;
         var reverb = new Reverb(score.Reverb);
 
         // A track starts in a room that already rings with (a copy of) its own end.
         if (isTrack)
-            reverb.Apply(mix[^(Math.Min(tail, frames) * 2)..]);
+            reverb.Apply(mix[^(Math.Min(tail, frames) * 2)..].ToArray());
         reverb.Apply(mix);
 
         var peak = Peak(mix);
@@ -41,7 +45,7 @@ public static class Synthesiser
     }
 
     /// <summary>Mixes a note in. What rings on past the end of a track wraps round to its start.</summary>
-    static void Add(float[] mix, Note note, float[] tone)
+    static void Add(Span<float> mix, Note note, float[] tone)
     {
         var (right, left) = MathF.SinCos((note.Pan + 1) * MathF.PI / 4);
         left *= note.Volume;
@@ -57,7 +61,7 @@ public static class Synthesiser
         }
     }
 
-    static float Peak(float[] mix)
+    static float Peak(Span<float> mix)
     {
         var peak = 0f;
         foreach (var sample in mix)
@@ -70,7 +74,7 @@ public static class Synthesiser
     }
 
     /// <summary>The root mean square of the loudest stretch of so many frames.</summary>
-    static float LoudestLevel(float[] mix, int frames)
+    static float LoudestLevel(Span<float> mix, int frames)
     {
         var window = frames * 2;
         double energy = 0, most = 0;
@@ -84,10 +88,13 @@ public static class Synthesiser
         return (float)Math.Sqrt(most / window);
     }
 
-    static Span<float> TrimTail(float[] mix, float threshold)
+    static Span<float> TrimTail(Span<float> mix, float threshold)
     {
-        var frames = Array.FindLastIndex(mix, sample => MathF.Abs(sample) > threshold) / 2 + 1;
-        var kept = mix.AsSpan(0, frames * 2);
+        var last = mix.Length - 1;
+        while (MathF.Abs(mix[last]) <= threshold)
+            last--;
+
+        var kept = mix[..((last / 2 + 1) * 2)];
         var fade = Math.Min(Mixer.FramesIn(TailFadeSeconds) * 2, kept.Length);
         for (var i = 0; i < fade; i++)
             kept[^(i + 1)] *= (float)i / fade;

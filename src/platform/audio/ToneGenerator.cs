@@ -15,14 +15,19 @@ static class ToneGenerator
     static readonly float[] Sine =
         [.. Enumerable.Range(0, 1 << SineBits).Select(i => MathF.Sin(MathF.Tau * i / (1 << SineBits)))];
 
+    /// <summary>The length of what <see cref="Render"/> makes of a tone.</summary>
+    public static int FramesIn(Tone tone)
+    {
+        var seconds = tone.Length + tone.Instrument.Release;
+        if (tone.Instrument.Sustain == 0)
+            seconds = MathF.Min(seconds, tone.Instrument.Decay * -MathF.Log(Inaudible));
+        return ((int)(seconds / BlockSeconds) + 1) * Block;
+    }
+
     public static float[] Render(Tone tone)
     {
         var instrument = tone.Instrument;
-        var seconds = tone.Length + instrument.Release;
-        if (instrument.Sustain == 0)
-            seconds = MathF.Min(seconds, instrument.Decay * -MathF.Log(Inaudible));
-
-        var moments = new Moment[(int)(seconds / BlockSeconds) + 1];
+        var moments = new Moment[FramesIn(tone) / Block];
         for (var i = 0; i < moments.Length; i++)
             moments[i] = MomentOf(tone, (i + 1) * BlockSeconds);
 

@@ -71,7 +71,8 @@ public sealed partial class SoundBase(Speaker[] levelTracks, Speaker menuTrack) 
     protected override void OnStart()
     {
         playmusicmenu();
-        foreach (var score in Directory.EnumerateFiles(Path.GetDirectoryName(click_ok.FilePath)!, "*.score"))
-            App.Sound.Prepare(Effect(Path.GetFileNameWithoutExtension(score)));
+
+        // An effect is made within about a frame of its first use, but the first of all also loads the synthesiser.
+        App.Sound.Prepare(click_ok);
     }
 }
