@@ -14,9 +14,10 @@ public static partial class EffectTemplates
         Sparks(3, 420, gold));
 
     static Node Fire() => new Node().Add(
-        Swell("glow", 560, 0.5f, embers[2]).Glowing(),
-        Swell("shockwave", 440, 0.45f, gold[0]),
-        Swell("burst", 340, 0.45f, Color.White),
+        new Node().With(new SpacedOut(spacing: 240, seconds: 0.5f)).Add(
+            Swell("glow", 560, 0.5f, embers[2]).Glowing(),
+            Swell("shockwave", 440, 0.45f, gold[0]),
+            Swell("burst", 340, 0.45f, Color.White)),
         new Node().With(
             new ParticleEmitter(Particle("fireball"))
             {
