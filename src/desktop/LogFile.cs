@@ -5,9 +5,10 @@ using System.Text;
 namespace Brindlepop.Desktop;
 
 /// <summary>Writes the log on a thread of its own. A full file becomes the one older file that is kept.</summary>
-sealed class LogFile : IDisposable
+public sealed class LogFile : IDisposable
 {
     public const string FileName = "log.txt", OlderName = "log.old.txt";
+    public const string TimeFormat = "yyyy-MM-dd HH:mm:ss.fff";
     public const int MostBytes = 512 * 1024;
 
     /// <summary>Lines that may wait for the disk; a flood beyond that is dropped rather than slow the game.</summary>
@@ -42,8 +43,8 @@ sealed class LogFile : IDisposable
     {
         while (lines.Take() is var (time, level, message))
         {
-            var line = string.Create(
-                CultureInfo.InvariantCulture, $"{time.ToLocalTime():yyyy-MM-dd HH:mm:ss.fff} {level,-7} {message}\n");
+            var stamp = time.ToLocalTime().ToString(TimeFormat, CultureInfo.InvariantCulture);
+            var line = $"{stamp} {level,-7} {message}\n";
             try
             {
                 Append(Encoding.UTF8.GetBytes(line));

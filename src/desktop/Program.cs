@@ -37,7 +37,7 @@ static class Program
         {
             using var window = new Window(options.Size);
             using var host = new WindowHost(window, options.DataFolder, prefs, settings, options.Seed);
-            BrindlepopGame.Start();
+            host.Start(BrindlepopGame.Start);
             host.Run();
         }
         catch (Exception exception) when (exception is not HostException)

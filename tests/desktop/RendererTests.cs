@@ -73,6 +73,33 @@ public class RendererTests
     }
 
     [Fact]
+    public void A_slow_picture_holds_up_no_frame_but_a_scenes_first()
+    {
+        using var ready = new ManualResetEventSlim(initialState: true);
+        var picture = new Picture(Sprite.White);
+        using var host = Stage.Showing(() => [new Node().Sized(4000, 4000).With(picture)]);
+        using var view = new OffscreenView(Width, Height);
+        Corner();
+
+        picture.Sprite = Slow();
+        ready.Reset();
+        Assert.NotEqual(Red, Corner());
+        ready.Set();
+        host.WaitInRealTime(() => Corner() == Red, what: "the late picture");
+
+        picture.Sprite = Slow();
+        ready.Reset();
+        Task.Delay(50).ContinueWith(_ => ready.Set());
+        view.Renderer.BeginScene();
+        AssertNear(Red, Corner());
+
+        Color Corner() => At(view.Capture(host.Draw(), exact: false), 0, 0);
+
+        VectorSprite Slow() => Stage.Svg("""viewBox="0 0 9 9" """, """<circle r="99" fill="red"/>""")
+            .Derive("slow", svg => ready.Wait(TimeSpan.FromSeconds(10)) ? svg : "");
+    }
+
+    [Fact]
     public void A_changed_bitmap_is_uploaded_again()
     {
         var bitmap = new BitmapSprite("video", 1, 1, [255, 0, 0, 255]);

@@ -6,6 +6,9 @@ namespace Brindlepop.Desktop;
 /// </summary>
 sealed class CachedSprite
 {
+    /// <summary>That of a sprite drawn unscaled on a canvas.</summary>
+    public const float NaturalSharpness = 1f / Canvas.ReferenceHeight;
+
     const int BaseStep = 16, Steps = 32;
 
     // A small picture is kept 1.1 to 1.6 times its size on screen, so that it stays crisp between whole pixels.
@@ -13,11 +16,14 @@ sealed class CachedSprite
     const float SmallBias = 0.3f, BigBias = -0.25f, BigFromUnits = 900;
     const float ShortestSide = 8, LongestSide = 4000;
 
+    // What is stretched far beyond its own size is a glow or a flash, which looks the same from a smaller picture.
+    const float MostEnlargement = 1.5f, LongestEnlargedSide = 900;
+
     /// <summary>A size is worth a picture of its own once it has been asked for in this many frames running.</summary>
     const int FramesToSettle = 6;
 
     readonly Rung[] rungs = new Rung[Steps];
-    readonly float baseScale, bias;
+    readonly float baseScale, bias, enlargement = 1;
     readonly int lowestStep, highestStep;
 
     public CachedSprite(Sprite sprite, float baseScale)
@@ -28,6 +34,7 @@ sealed class CachedSprite
 
         var side = MathF.Max(sprite.Size.X, sprite.Size.Y);
         bias = side >= BigFromUnits ? BigBias : SmallBias;
+        enlargement = MathF.Max(MostEnlargement, LongestEnlargedSide / side);
         highestStep = Math.Clamp((int)Level(LongestSide / side), 0, Steps - 1);
         lowestStep = Math.Clamp((int)Level(ShortestSide / side), 0, highestStep);
     }
@@ -44,8 +51,12 @@ sealed class CachedSprite
 
     public SpriteImage? this[int step] { get => rungs[step].Image; set => rungs[step] = new Rung { Image = value }; }
 
-    public int StepFor(float pixelsPerUnit) =>
-        Math.Clamp((int)MathF.Ceiling(Level(pixelsPerUnit) + bias), lowestStep, highestStep);
+    /// <summary>The step for a sprite whose unit is drawn so many view heights long.</summary>
+    public int StepFor(float sharpness, int viewHeight)
+    {
+        var pixelsPerUnit = MathF.Min(sharpness, enlargement * NaturalSharpness) * viewHeight;
+        return Math.Clamp((int)MathF.Ceiling(Level(pixelsPerUnit) + bias), lowestStep, highestStep);
+    }
 
     public float ScaleAt(int step) => baseScale * MathF.Pow(2, (step - BaseStep) / 2f);
 

@@ -63,10 +63,15 @@ sealed unsafe class Renderer : IDisposable
         Flush();
     }
 
-    /// <summary>Gets ready to draw a first list: makes its pictures, and has the driver compile its shaders.</summary>
-    public void Prepare(DrawList list, PixelArea view)
+    /// <summary>The next list is a new scene's, and is not shown until all its pictures are made.</summary>
+    public void BeginScene() => textures.NeedsAllPictures = true;
+
+    /// <summary>Makes a list's pictures without drawing it.</summary>
+    public void Prepare(DrawList list, PixelArea view) => textures.ImagesFor(list, view, exact: false);
+
+    /// <summary>Has the driver compile its shaders now, rather than in the frames that first need them.</summary>
+    public void WarmUp()
     {
-        // The shaders come first, since the pictures must wait for the SVG library anyway.
         using var page = new TexturePage(sdl, 1, 1);
         viewSize = Vector2.One;
         foreach (var blend in (ReadOnlySpan<SDL_BlendMode>)[Copying, blending, adding])
@@ -78,7 +83,6 @@ sealed unsafe class Renderer : IDisposable
         }
 
         SDL_FlushRenderer(sdl);
-        textures.ImagesFor(list, view, exact: false);
     }
 
     public void Dispose() => textures.Dispose();

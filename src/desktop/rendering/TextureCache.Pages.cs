@@ -2,10 +2,10 @@ namespace Brindlepop.Desktop;
 
 sealed unsafe partial class TextureCache
 {
-    const int AtlasSide = 2048, LongestAtlasedSide = 512, AtlasesKept = 2;
+    const int LongestAtlasedSide = 512, AtlasesKept = 4;
 
     /// <summary>How many views' worth of big pictures are kept while they are not on screen.</summary>
-    const int IdleViewsKept = 6;
+    const int IdleViewsKept = 4;
 
     /// <summary>A small picture counts as in use for this many frames after it was drawn.</summary>
     const int RecentFrames = Time.FramesPerSecond / 2;
@@ -14,6 +14,9 @@ sealed unsafe partial class TextureCache
     bool hasGrown;
 
     public long Pixels => pages.Sum(page => page.Pixels);
+
+    /// <summary>About as long as the view is tall: making a texture takes time and memory by the pixel.</summary>
+    int AtlasSide => baseScale * Canvas.ReferenceHeight > 1200 ? 2048 : 1024;
 
     public void Dispose()
     {
@@ -66,7 +69,10 @@ sealed unsafe partial class TextureCache
         if (atlases.Count > AtlasesKept
             && atlases.SkipLast(1).MinBy(PixelsInUse) is { } emptiest
             && PixelsInUse(emptiest) < emptiest.Pixels / 4)
+        {
             Evict(emptiest);
+            NeedsAllPictures = true;
+        }
     }
 
     long PixelsInUse(TexturePage atlas) => atlas.PixelsDrawnSince(frame - RecentFrames);

@@ -6,6 +6,12 @@ namespace Brindlepop.Desktop;
 /// <summary>Keeps every sprite that is being drawn on a texture, at the size that it is drawn at.</summary>
 sealed unsafe partial class TextureCache(SDL_Renderer* renderer, bool straightAlpha) : IDisposable
 {
+    /// <summary>
+    /// How long a frame waits for pictures that it has never shown. What takes longer, such as the frame of a popup
+    /// that is only beginning to spring in, appears a frame or two late rather than make everything stutter.
+    /// </summary>
+    static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(3);
+
     readonly Dictionary<Sprite, CachedSprite> sprites = [];
     readonly HashSet<(CachedSprite Sprite, int Step)> urgent = [];
     readonly ConcurrentQueue<Job> finished = new();
@@ -18,28 +24,32 @@ sealed unsafe partial class TextureCache(SDL_Renderer* renderer, bool straightAl
     // Pixels per canvas unit in the first view drawn. The ladder of sizes rests on it even after the view is resized.
     float baseScale;
 
-    /// <summary>The picture for each quad of the list, in its order; null for a broken sprite.</summary>
+    /// <summary>The next frame waits for all its pictures, since their absence would be seen.</summary>
+    public bool NeedsAllPictures { get; set; } = true;
+
+    /// <summary>The picture for each quad of the list, in its order; null for one that is broken or late.</summary>
     public ReadOnlySpan<SpriteImage?> ImagesFor(DrawList list, PixelArea view, bool exact)
     {
         if (hasGrown)
             Trim(view);
 
         frame++;
+        NeedsAllPictures |= exact;
         if (baseScale == 0)
             baseScale = view.Height / (float)Canvas.ReferenceHeight;
         if (images.Length < list.Count)
             images = new SpriteImage?[list.Count * 2];
 
-        while (finished.TryDequeue(out var job))
-            Install(job);
-
+        InstallFinished();
         Choose(list, view.Height, exact);
-        while (urgent.Count > 0)
+        if (urgent.Count > 0)
         {
             MakeUrgent();
             Choose(list, view.Height, exact);
+            urgent.Clear();
         }
 
+        NeedsAllPictures = false;
         return images.AsSpan(0, list.Count);
     }
 
@@ -49,7 +59,7 @@ sealed unsafe partial class TextureCache(SDL_Renderer* renderer, bool straightAl
         {
             ref readonly var quad = ref list[i];
             var image = Cached(quad.Sprite) is { IsBroken: false } sprite
-                ? Choose(sprite, sprite.StepFor(quad.Sharpness * viewHeight), viewHeight, exact)
+                ? Choose(sprite, sprite.StepFor(quad.Sharpness, viewHeight), viewHeight, exact)
                 : null;
             image?.LastDrawn = frame;
             images[i] = image;
@@ -68,12 +78,17 @@ sealed unsafe partial class TextureCache(SDL_Renderer* renderer, bool straightAl
         var standIn = exact ? null : sprite.Nearest(step);
         if (standIn == null)
         {
-            urgent.Add((sprite, step));
+            // Something that springs in asks for a new size in every frame, and one on its way is enough.
+            if (NeedsAllPictures || sprite.IsEmpty)
+            {
+                sprite.Order(step);
+                urgent.Add((sprite, step));
+            }
         }
         else if (standIn.Step < step)
         {
             // It is growing. Most things grow to their natural size, so the sizes on the way there are skipped.
-            OrderInBackground(sprite, Math.Max(step, sprite.StepFor(viewHeight / (float)Canvas.ReferenceHeight)));
+            OrderInBackground(sprite, Math.Max(step, sprite.StepFor(CachedSprite.NaturalSharpness, viewHeight)));
         }
         else if (sprite.HasSettledAt(step, frame))
         {
@@ -90,30 +105,34 @@ sealed unsafe partial class TextureCache(SDL_Renderer* renderer, bool straightAl
         return cached;
     }
 
-    /// <summary>Makes what this frame cannot do without, on every core.</summary>
+    /// <summary>Makes the pictures for which this frame has no stand-in, on every core.</summary>
     void MakeUrgent()
     {
-        // The biggest start first, and the tallest are shelved first, which packs best.
+        // The biggest start first, so that the small ones fill the time that they take.
         var jobs = urgent.Select(wanted => new Job(wanted.Sprite, wanted.Step))
-            .OrderByDescending(job => job.Sprite.Sprite.Size.Y * job.Sprite.ScaleAt(job.Step))
-            .ToList();
-        urgent.Clear();
-        var oneByOne = Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering);
-        Parallel.ForEach(oneByOne, job => job.Run(straightAlpha));
-        jobs.ForEach(Install);
+            .OrderByDescending(job => job.Sprite.Sprite.Size.Y * job.Sprite.ScaleAt(job.Step));
+        Task[] making = [.. jobs.Select(job => Start(job, Task.Factory))];
+        Task.WaitAll(making, NeedsAllPictures ? Timeout.InfiniteTimeSpan : Patience);
+        InstallFinished();
     }
 
     void OrderInBackground(CachedSprite sprite, int step)
     {
         if (sprite.Order(step))
-            RunInBackground(new Job(sprite, step));
+            Start(new Job(sprite, step), background);
     }
 
-    void RunInBackground(Job job) => background.StartNew(() =>
+    Task Start(Job job, TaskFactory workers) => workers.StartNew(() =>
     {
         job.Run(straightAlpha);
         finished.Enqueue(job);
     });
+
+    void InstallFinished()
+    {
+        while (finished.TryDequeue(out var job))
+            Install(job);
+    }
 
     void Install(Job job)
     {

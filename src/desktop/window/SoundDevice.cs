@@ -11,14 +11,18 @@ sealed unsafe class SoundDevice : IDisposable
     const int Channels = 2;
 
     // Two workers, so that an effect need not wait for a track, while a new scene's pictures keep the other cores.
-    static readonly TaskFactory synthesis =
-        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler);
+    static readonly TaskScheduler synthesis =
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler;
 
+    readonly TaskCompletionSource opening = new();
     readonly float[] buffer = new float[Mixer.SampleRate / Time.FramesPerSecond * Channels];
     SDL_AudioStream* stream;
     GCHandle self;
 
-    public Mixer Mixer { get; } = new(job => synthesis.StartNew(job));
+    /// <summary>No sound is made until <see cref="Open"/>, which leaves the machine to the first picture.</summary>
+    public SoundDevice() => Mixer = new(job => opening.Task.ContinueWith(_ => job(), synthesis));
+
+    public Mixer Mixer { get; }
 
     public bool IsPaused
     {
@@ -32,6 +36,8 @@ sealed unsafe class SoundDevice : IDisposable
 
     public void Open()
     {
+        opening.SetResult();
+
         // With no sound card, ALSA would fill the console with complaints. A sound server may still be there.
         if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
             SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");

@@ -16,32 +16,23 @@ public sealed unsafe class Window : IDisposable
 
     static Task<Raster>? icon;
 
-    readonly SDL_Renderer* sdl;
-    readonly SDL_Cursor* hand;
-    Renderer renderer;
-    bool isShown;
+    readonly (int Width, int Height) size;
+    readonly bool waitsForDisplay;
+    SDL_Renderer* sdl;
+    SDL_Cursor* hand;
+    Renderer? renderer;
 
-    /// <param name="size">In the desktop's units; when null, the window fits the display.</param>
+    /// <summary>Finds the display and settles the size. The window itself comes with <see cref="Open"/>.</summary>
+    /// <param name="wantedSize">In the desktop's units; when null, the window fits the display.</param>
     /// <param name="waitsForDisplay">Off for measuring, so that a frame takes only the time of its work.</param>
-    /// <exception cref="HostException">There is no display, or nothing to draw with.</exception>
-    public Window((int Width, int Height)? size, bool waitsForDisplay = true)
+    /// <exception cref="HostException">There is no display.</exception>
+    public Window((int Width, int Height)? wantedSize, bool waitsForDisplay = true)
     {
         StartVideo();
-        var (width, height) = size ?? SizeForDisplay();
-        var aspect = Math.Clamp((float)width / height, NarrowestAspect, WidestAspect);
-        var view = Fit(aspect, width, height);
+        (size, this.waitsForDisplay) = (wantedSize ?? SizeForDisplay(), waitsForDisplay);
+        var aspect = Math.Clamp((float)size.Width / size.Height, NarrowestAspect, WidestAspect);
+        var view = Fit(aspect, size.Width, size.Height);
         ScreenSize = (view.Width, view.Height);
-
-        Handle = SDL_CreateWindow(Title, width, height, Style);
-        sdl = Handle == null ? null : SDL_CreateRenderer(Handle, (byte*)null);
-        if (sdl == null)
-            throw HostException.FromSdl("The window could not be opened");
-
-        SDL_SetRenderVSync(sdl, waitsForDisplay ? 1 : 0);
-        SDL_SetWindowMinimumSize(Handle, (int)(SmallestHeight * aspect), SmallestHeight);
-        renderer = new Renderer(sdl);
-        hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
-        Log.Info($"Window {width}x{height}, {SDL_GetCurrentVideoDriver()}, {SDL_GetRendererName(sdl)}");
     }
 
     /// <summary>The size of the view when the window opened. Its shape is the game's for the whole run.</summary>
@@ -50,7 +41,11 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Nothing of the window can be seen: it is minimised, or wholly covered.</summary>
     public bool IsOutOfSight => (SDL_GetWindowFlags(Handle) & Unseen) != 0;
 
-    internal SDL_Window* Handle { get; }
+    public long FramesShown { get; private set; }
+
+    internal SDL_Window* Handle { get; private set; }
+
+    internal Renderer Renderer => renderer ??= new Renderer(sdl);
 
     internal bool ShowsHand
     {
@@ -72,6 +67,8 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
+    float Aspect => (float)ScreenSize.Width / ScreenSize.Height;
+
     /// <summary>
     /// Starts drawing the icon in the background, and with it loading the SVG library, which takes about as long as
     /// opening a window. The game calls it first of all; a window that was not prepared has no icon.
@@ -82,34 +79,51 @@ public sealed unsafe class Window : IDisposable
         return Rasteriser.Draw(art, IconPixels / art.Size.Y);
     });
 
-    /// <summary>Puts a list on screen. <paramref name="exact"/> waits for every sprite's full sharpness.</summary>
-    public void Show(DrawList list, bool exact = false)
-    {
-        // The window appears with its first picture, not as a black box before it.
-        if (!isShown)
-        {
-            renderer.Prepare(list, PixelView());
-            Appear();
-        }
-
-        renderer.Draw(list, PixelView(), exact);
-        SDL_RenderPresent(sdl);
-    }
-
     public void Dispose()
     {
-        renderer.Dispose();
+        renderer?.Dispose();
         SDL_DestroyCursor(hand);
         SDL_DestroyRenderer(sdl);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
+    /// <summary>Makes the window, still hidden, and starts the graphics driver.</summary>
+    /// <exception cref="HostException">There is nothing to draw with.</exception>
+    internal void Open()
+    {
+        Handle = SDL_CreateWindow(Title, size.Width, size.Height, Style);
+        sdl = Handle == null ? null : SDL_CreateRenderer(Handle, (byte*)null);
+        if (sdl == null)
+            throw HostException.FromSdl("The window could not be opened");
+
+        SDL_SetRenderVSync(sdl, waitsForDisplay ? 1 : 0);
+        SDL_SetWindowMinimumSize(Handle, (int)(SmallestHeight * Aspect), SmallestHeight);
+        hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+        Renderer.WarmUp();
+        Log.Info($"Window {size.Width}x{size.Height}, {SDL_GetCurrentVideoDriver()}, {SDL_GetRendererName(sdl)}");
+    }
+
+    /// <summary>Puts a list on screen. <paramref name="exact"/> waits for every sprite's full sharpness.</summary>
+    internal void Show(DrawList list, bool exact)
+    {
+        // The window appears with its first picture, not as a black box before it.
+        if (FramesShown == 0)
+        {
+            Renderer.Prepare(list, PixelView());
+            Appear();
+        }
+
+        Renderer.Draw(list, PixelView(), exact);
+        SDL_RenderPresent(sdl);
+        FramesShown++;
+    }
+
     /// <summary>The graphics card was reset, and its textures are gone.</summary>
     internal void ForgetTextures()
     {
-        renderer.Dispose();
-        renderer = new Renderer(sdl);
+        renderer?.Dispose();
+        renderer = null;
     }
 
     /// <summary>A point of the window as fractions of the view.</summary>
@@ -158,7 +172,7 @@ public sealed unsafe class Window : IDisposable
     {
         int width, height;
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
-        return Fit((float)ScreenSize.Width / ScreenSize.Height, width, height);
+        return Fit(Aspect, width, height);
     }
 
     void Appear()
@@ -172,6 +186,5 @@ public sealed unsafe class Window : IDisposable
         }
 
         SDL_ShowWindow(Handle);
-        isShown = true;
     }
 }

@@ -7,6 +7,8 @@ namespace Brindlepop.Desktop;
 /// <summary>Runs an engine in a window, with the machine's clock, pointer, keyboard and loudspeakers.</summary>
 public sealed partial class WindowHost : IDisposable
 {
+    public const string FirstFrameMessage = "The first frame is on screen";
+
     /// <summary>While paused, the longest sleep between two looks at whether the process was told to stop.</summary>
     const int PausedWaitMilliseconds = 100;
 
@@ -23,6 +25,7 @@ public sealed partial class WindowHost : IDisposable
     public WindowHost(Window window, string dataFolder, IPrefsStorage storage, Settings settings, int seed)
     {
         this.window = window;
+        NativeHeap.ReturnBigBlocks();
         signals = [.. StopSignals.Select(signal => PosixSignalRegistration.Create(signal, OnStopSignal))];
         Log.Info($"Brindlepop {App.Version}, seed {seed}");
         Engine = new Engine(new EngineSetup
@@ -42,14 +45,36 @@ public sealed partial class WindowHost : IDisposable
 
     static TimeSpan Now => Stopwatch.GetElapsedTime(0);
 
-    /// <summary>Plays until the window is closed, the game quits or the process is told to stop.</summary>
-    public void Run()
+    /// <summary>Opens the window on the game's first frame.</summary>
+    public void Start(Action startGame)
     {
-        Advance(frames: 1);
-        Log.Info("The first frame is on screen");
+        // The graphics driver takes about as long to start as the game does, and must have this thread.
+        var starting = Task.Run(() =>
+        {
+            startGame();
+            Engine.Frame();
+            Engine.Draw(drawList);
+        });
+        try
+        {
+            window.Open();
+        }
+        finally
+        {
+            starting.GetAwaiter().GetResult();
+        }
+
+        Scene.Changed += OnSceneChanged;
+        window.Show(drawList, exact: false);
+        Log.Info(FirstFrameMessage);
 
         // Finding a sound device can be slow, so the picture comes first.
         sound.Open();
+    }
+
+    /// <summary>Plays until the window is closed, the game quits or the process is told to stop.</summary>
+    public void Run()
+    {
         while (!stopping && !App.QuitRequested)
         {
             sound.IsPaused = Engine.IsPaused;
@@ -82,6 +107,7 @@ public sealed partial class WindowHost : IDisposable
 
     public void Dispose()
     {
+        Scene.Changed -= OnSceneChanged;
         Engine.Dispose();
         sound.Dispose();
         Array.ForEach(signals, signal => signal.Dispose());
@@ -106,6 +132,8 @@ public sealed partial class WindowHost : IDisposable
         window.Show(drawList, exact);
         pictureIsStale = false;
     }
+
+    void OnSceneChanged(string from, string to) => window.Renderer.BeginScene();
 
     void OnStopSignal(PosixSignalContext context) => stopping = context.Cancel = true;
 }
