@@ -7,6 +7,8 @@ return new RootCommand("Plays Brindlepop without a player, and fails when the ga
     JourneyVerb.Command,
     TourVerb.Command,
     LevelsVerb.Command,
+    Bench.Command,
+    Probe.Command,
     DuelLoad.Command,
     Duelist.Command,
     MonkeyVerb.Command,

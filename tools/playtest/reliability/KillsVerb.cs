@@ -50,17 +50,10 @@ public static class KillsVerb
     /// <summary>Each victim starts from what the one before has left.</summary>
     static List<Aftermath> KillOnOneProfile(IEnumerable<int> seeds)
     {
-        var folder = Directory.CreateTempSubdirectory("brindlepop-").FullName;
-        try
-        {
-            using (var file = new PrefsFile(folder))
-                file.Save(Profiles.Any(new Random(seeds.First())));
-            return [.. seeds.Select(seed => Kill(folder, seed))];
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        using var folder = new ScratchFolder();
+        using (var file = new PrefsFile(folder.Path))
+            file.Save(Profiles.Any(new Random(seeds.First())));
+        return [.. seeds.Select(seed => Kill(folder.Path, seed))];
     }
 
     static Aftermath Kill(string folder, int seed)
