@@ -37,39 +37,39 @@ public static partial class EffectTemplates
         const float reach = 460, seconds = 0.35f;
         var tint = BubbleVisuals.TintOf(BallColor.green);
         return new Node().Add(
-            Rocket(reach, seconds, tint, streakWidth: 120),
+            Rocket(reach, seconds, tint, tail: new(reach, 120)),
             new Node().At(0, reach).With(Flash(260, Color.White, seconds), Sparks(16, 800, [tint, .. gold], seconds)));
     }
 
     static Node RowRockets()
     {
-        // Slim and sheer, since a combination lays several on each row of its band.
-        const float reach = 1150, seconds = 0.6f, streakWidth = 64;
-        var tint = BubbleVisuals.TintOf(BallColor.blue).Faded(0.55f);
+        // The tails are short, since a combination sends dozens of these through its band.
+        const float reach = 1150, seconds = 0.6f;
+        var (tint, tail) = (BubbleVisuals.TintOf(BallColor.blue), new Vector2(300, 70));
         return new Node().Add(
-            Rocket(reach, seconds, tint, streakWidth).Turned(90),
-            Rocket(reach, seconds, tint, streakWidth).Turned(-90));
+            Rocket(reach, seconds, tint, tail).Turned(90),
+            Rocket(reach, seconds, tint, tail).Turned(-90));
     }
 
     /// <summary>A rocket that flies up from the node, drawing a streak of light behind it.</summary>
-    static Node Rocket(float reach, float seconds, Color tint, float streakWidth)
+    static Node Rocket(float reach, float seconds, Color tint, Vector2 tail)
     {
         // Under the canvas, or the streaks of a whole band would hide each other's rockets.
-        var streak = new Node().DrawnAt(DrawOrders.Hud - 1).Turned(90).Sized(reach, streakWidth)
-            .Pivoted(Anchors.Left).Add(
-                new Node().Filling().With(new Picture(Particle("streak")) { Color = tint }),
-                new Node().Sized(0, streakWidth / 3).FullWidth().At(Anchors.Center, 0, 0)
-                    .With(new Picture(Particle("streak"))));
+        var streak = new Node().DrawnAt(DrawOrders.Hud - 1).Turned(90).Sized(tail.X, tail.Y).Pivoted(Anchors.Left).Add(
+            new Node().Filling().With(new Picture(Particle("streak")) { Color = tint }),
+            new Node().Sized(0, tail.Y / 3).FullWidth().At(Anchors.Center, 0, 0).With(new Picture(Particle("streak"))));
         var exhaust = new ParticleEmitter(Particle("spark"))
         {
             Rate = 50, Life = 0.22f, Radius = 50, Direction = (255, 285), Speed = (500, 900), Size = (26, 46),
             EndScale = 0.3f, Colors = gold,
         };
+        var grown = seconds * tail.X / reach;
         var rocket = new Node().With(exhaust, new Picture(Particle("rocket")));
         return new Node().Add(streak, rocket).With(new ClipPlayer(new Clip()
             .Y(rocket, (0, 0), (seconds, reach, Ease.Linear))
             .Opacity(rocket, (seconds - 0.03f, 1), (seconds + 0.03f, 0))
-            .ScaleX(streak, (0, 0.05f), (seconds, 1.1f, Ease.Linear))
+            .ScaleX(streak, (0, 0.05f), (grown, 1.1f, Ease.Linear))
+            .Y(streak, (grown, 0), (seconds + 0.01f, reach - tail.X, Ease.Linear))
             .Opacity(streak, (0.2f, 1), (0.6f, 0))));
     }
 
