@@ -171,7 +171,7 @@ public sealed partial class Journey
         AwaitPage(Pages.GetMoreBall);
         var due = Balls + (forVideo ? 1 : GamePlay.Instance.ball_number);
         if (forVideo)
-            WatchVideo("Free");
+            WatchVideo("+1 bubble");
         else
             host.Tap("Buy");
         Expect(() => Balls == due, $"{due} balls");

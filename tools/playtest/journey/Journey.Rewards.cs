@@ -13,10 +13,10 @@ public sealed partial class Journey
     void CollectFreeCoins()
     {
         host.Tap("Free");
-        foreach (var deed in (string[])["Like", "Share", "Join"])
+        foreach (var taps in (string[][])[["Like"], ["Share", AcceptShare], ["Join"]])
         {
-            ForCoins(daylygift.RewardCoins, () => host.TapEach(deed == "Share" ? [deed, "Cancel"] : [deed]));
-            Expect(() => !host.CanTap(deed), $"'{deed}' to be ticked off");
+            ForCoins(daylygift.RewardCoins, () => host.TapEach(taps));
+            Expect(() => !host.CanTap(taps[0]), $"'{taps[0]}' to be ticked off");
         }
 
         ForCoins(VideoRewards.CoinAmount, () => WatchVideo(VideoOffers.CoinButton));

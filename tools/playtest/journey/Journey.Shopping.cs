@@ -6,7 +6,7 @@ public sealed partial class Journey
     const BoostType FavouriteBoost = BoostType.RainBow;
     const int Pack = 2, Witch = 4;
 
-    /// <summary>A level that opens with the offer of more balls, and has her favourite boost in its bar.</summary>
+    /// <summary>A level in the chapter behind her that has her favourite boost in its bar.</summary>
     const int ReplayedLevel = 19;
 
     void GoShopping()
@@ -45,26 +45,28 @@ public sealed partial class Journey
 
     void TryTheNewThings()
     {
-        EnterFromTheMenu(ReplayedLevel);
-        Tell("The witch stands at the launcher.");
+        ReturnToTheLevels();
+        Tell($"She drags the map back to level {ReplayedLevel}, where the witch stands at the launcher.");
 
         var stock = InitScript.StockOf(FavouriteBoost);
-        host.Tap($"{FavouriteBoost}");
+        host.Tap(BoostLook.Of(FavouriteBoost).Title);
         Expect(() => mainscript.Instance.boxCatapult.Busy?.Tag == Tags.Rainbow, "the rainbow to be loaded");
         Expect(() => InitScript.StockOf(FavouriteBoost) == stock - 1, "one rainbow less");
         Tell("She loads her rainbow.");
         Win(ReplayedLevel);
     }
 
-    /// <summary>Goes as far as the first shot, and finds the cat in its costume.</summary>
-    void EnterFromTheMenu(int level)
+    /// <summary>Goes from the menu as far as the first shot, and finds the cat in its costume.</summary>
+    void ReturnToTheLevels()
     {
         host.Tap("Play");
         Reach(SceneNames.Map);
         host.Wait(HeadStart.RoadSeconds + 1);
         while (Page != Pages.Default)
             Close();
-        Enter(level);
+        host.Drag(from: new(0, -3), to: new(0, 3), seconds: 2);
+        host.Wait(1.5);
+        Enter(ReplayedLevel);
         host.SkipLevelPrompt();
         Expect(() => Scene.Find("cat-pink")?.Get<RigView>().Skin == SkinData.SkinName(Witch), "the costume");
     }
@@ -76,7 +78,7 @@ public sealed partial class Journey
         host.Restart();
         host.Wait(1);
         Expect(() => Belongings() == before && Page == Pages.Default, $"everything to be as it was: {before}");
-        EnterFromTheMenu(LastLesson);
+        ReturnToTheLevels();
         Tell($"She closes the window, and finds everything as it was: {before}.");
 
         static string Belongings() =>

@@ -30,8 +30,8 @@ public sealed partial class Journey(HeadlessHost host)
 
         StartPlaying();
         PauseAndQuit();
-        CollectFreeCoins();
         MeetFriends();
+        CollectFreeCoins();
         HaveABadDay();
         for (var level = 2; level <= LastLesson; level++)
             Pass(level);

@@ -11,6 +11,7 @@ public static partial class Itinerary
     [
         new("level/start", StartLevel),
         At("level/aiming", Playing, host => host.Press(Aim.PointerFor(-42))),
+        .. ((int[])[68, 176, 275, 398, 567]).Select(level => At($"level/board-{level:000}", tourist => Playing(tourist, level))),
         At("level/few-balls", Playing, _ => LevelData.LimitAmount = GamePlay.FewBalls),
         At("level/pause", Playing, Pages.Pause),
         At("level/help", Playing, Pages.Pause, "Help"),
@@ -26,7 +27,22 @@ public static partial class Itinerary
         new("level/unreadable", OpenUnreadableLevel),
     ];
 
-    static IEnumerable<Stop> Lessons() => [];
+    static IEnumerable<Stop> Lessons() =>
+    [
+        .. Instruction.Levels.Order().Select(level =>
+            At($"instructions/level-{level:000}", tourist => LevelStart(tourist, level), host => host.AwaitLevelPrompt())),
+        .. Lesson.OfLevel.Keys.Order().Select(level =>
+            At($"lessons/level-{level:00}", tourist => Playing(tourist, level), ReachLesson)),
+    ];
+
+    /// <summary>Some lessons begin only after the first shot.</summary>
+    static void ReachLesson(HeadlessHost host)
+    {
+        var pointers = Tutorial.Instance.Pointers;
+        if (!pointers.IsActiveInScene)
+            host.Tap(Aim.PointerFor(0));
+        host.WaitUntil(() => pointers.IsActiveInScene, what: "the lesson");
+    }
 
     /// <summary>Every choice among the free items, and the two stocked bubbles.</summary>
     static IEnumerable<Stop> Blasts() =>
@@ -39,7 +55,7 @@ public static partial class Itinerary
 
     static Stop Blast(params BoostType[] boosts)
     {
-        var name = string.Join('-', boosts).Replace("BallBoost", "");
+        var name = string.Join('-', boosts).Replace("BallBoost", "").ToLowerInvariant();
         return new($"blasts/{name}", tourist =>
         {
             var host = Playing(tourist, PlainLevel, Wall());
