@@ -3,7 +3,7 @@ namespace Brindlepop.Playtest;
 // Winning and losing.
 public sealed partial class Journey
 {
-    /// <summary>The level on which she has her bad day, and the first two that open with the offer of more balls.</summary>
+    /// <summary>The level of her bad day, and the first two that open with the offer of more balls.</summary>
     const int UnluckyLevel = 2, FreeBallLevel = 13, PaidBallsLevel = 14;
 
     /// <summary>More losses than it takes for the continue offer to show its video.</summary>

@@ -21,7 +21,7 @@ public sealed partial class Journey
 
         ForCoins(VideoRewards.CoinAmount, () => WatchVideo(VideoOffers.CoinButton));
         Close();
-        Tell("She taps Like, Share and Join and watches a video for free coins.");
+        Tell("She gets free coins from three offers and a video.");
     }
 
     void MeetFriends()
@@ -71,7 +71,7 @@ public sealed partial class Journey
         See("You won!");
         var prize = wheel.PopupAmount.Text;
         Expect(() => host.CanTap(WheelPages.PaidSpin), "the next round");
-        Expect(() => prize.Contains("Lives") ? InitScript.Lifes == InitScript.CapOfLife : (Coins, BoostsOwned) != before, prize);
+        Expect(() => prize == "Full Lives" ? Lives == InitScript.CapOfLife : (Coins, BoostsOwned) != before, prize);
         Tell($"She spins the wheel {how}, and wins {prize}.");
     }
 

@@ -16,8 +16,9 @@ public sealed partial class Journey(HeadlessHost host)
 
     static string Page => popupcontroller.instance.currentPage;
 
-    /// <summary>The figures as the screen shows them.</summary>
-    static int Coins => int.Parse(Scene.Get(Counter.Coins).Get<Label>().Text);
+    /// <summary>The figures as the screen shows them. A level shows the coins only on some of its pages.</summary>
+    static int Coins =>
+        Scene.Find(Counter.Coins) is { } shown ? int.Parse(shown.Get<Label>().Text) : InitScript.Instance.Gems;
 
     static int Lives => int.Parse(Scene.Get(Counter.Lives).Get<Label>().Text);
 
@@ -51,7 +52,8 @@ public sealed partial class Journey(HeadlessHost host)
 
     void Tell(string step) => Console.WriteLine($"{++Steps,3}  {Played:h\\:mm\\:ss}  {step}");
 
-    void Expect(Func<bool> outcome, string what, double withinSeconds = 5) => host.WaitUntil(outcome, withinSeconds, what);
+    void Expect(Func<bool> outcome, string what, double withinSeconds = 5) =>
+        host.WaitUntil(outcome, withinSeconds, what);
 
     /// <summary>Expects a text that holds each of those.</summary>
     void See(params string[] texts)
@@ -66,14 +68,14 @@ public sealed partial class Journey(HeadlessHost host)
         host.Wait(0.5);
     }
 
-    void AwaitPage(string page, double withinSeconds = 10) => Expect(() => Page == page, $"the page '{page}'", withinSeconds);
+    void AwaitPage(string page) => Expect(() => Page == page, $"the page '{page}'", withinSeconds: 10);
 
     /// <summary>Does something that must change the coins by exactly that much.</summary>
     void ForCoins(int change, Action deed)
     {
         var due = Coins + change;
         deed();
-        Expect(() => InitScript.Instance.Gems == due && (Scene.Find(Counter.Coins) == null || Coins == due), $"{due} coins");
+        Expect(() => Coins == due, $"{due} coins");
     }
 
     void WatchVideo(string button)

@@ -7,7 +7,8 @@ public static class JourneyVerb
 {
     public static Command Command => Verb.Create("journey", "Plays a new player's first week by tapping", given =>
     {
-        using var host = new HeadlessHost(new() { Seed = given.GetValue(Verb.Seed), Settings = Neighbourhood.Settings });
+        var options = new HeadlessOptions { Seed = given.GetValue(Verb.Seed), Settings = Neighbourhood.Settings };
+        using var host = new HeadlessHost(options);
         var journey = new Journey(host);
         journey.Travel();
         return new Verdict(true, $"{journey.Steps} steps, {journey.Played.TotalMinutes:0} minutes of play");

@@ -5,17 +5,21 @@ namespace Brindlepop.Playtest;
 // The stops inside a level.
 public static partial class Itinerary
 {
+    /// <summary>The seconds after which a blast is at its height.</summary>
+    const double BlastHeight = 0.22, DragonHeight = 1.9;
+
     static readonly BoostType[] FreeItems = [RedBallBoost, GreenBallBoost, BlueBallBoost, YellowBallBoost];
 
     static IEnumerable<Stop> InLevel() =>
     [
         new("level/start", StartLevel),
         At("level/aiming", Playing, host => host.Press(Aim.PointerFor(-42))),
-        .. ((int[])[68, 176, 275, 398, 567]).Select(level => At($"level/board-{level:000}", tourist => Playing(tourist, level))),
-        At("level/few-balls", Playing, _ => LevelData.LimitAmount = GamePlay.FewBalls),
+        .. ((int[])[68, 176, 275, 398, 567]).Select(level =>
+            At($"level/board-{level:000}", tourist => Playing(tourist, level))),
+        At("level/few-balls", PlayingInCostume, _ => LevelData.LimitAmount = GamePlay.FewBalls),
         At("level/pause", Playing, Pages.Pause),
         At("level/help", Playing, Pages.Pause, "Help"),
-        At("level/quit", Playing, Pages.Pause, "Quit"),
+        At("level/quit", PlayingInCostume, Pages.Pause, "Quit"),
         At("level/boost-offer", Playing, _ => mainscript.Instance.OpenBoostShop(Dragon)),
         At("level/ten-balls-offer", Playing, _ => mainscript.Instance.OpenBoostShop(TenBallsBoost)),
         At("level/free-boost", Playing, _ => mainscript.Instance.OpenBoostShopFree(RedBallBoost)),
@@ -30,7 +34,7 @@ public static partial class Itinerary
     static IEnumerable<Stop> Lessons() =>
     [
         .. Instruction.Levels.Order().Select(level =>
-            At($"instructions/level-{level:000}", tourist => LevelStart(tourist, level), host => host.AwaitLevelPrompt())),
+            At($"instructions/level-{level:000}", tourist => LevelStart(tourist, level), Gestures.AwaitLevelPrompt)),
         .. Lesson.OfLevel.Keys.Order().Select(level =>
             At($"lessons/level-{level:00}", tourist => Playing(tourist, level), ReachLesson)),
     ];
@@ -61,8 +65,9 @@ public static partial class Itinerary
             var host = Playing(tourist, PlainLevel, Wall());
             Array.ForEach(boosts, boost => Load(host, boost));
             host.Tap(Aim.PointerFor(3));
-            host.WaitUntil(() => mainscript.Instance.CanvasScore.Children.Any(shown => shown.IsActive), what: "a blast");
-            tourist.Picture(afterSeconds: boosts is [Dragon] or { Length: 4 } ? 1.9 : 0.22);
+            var effects = mainscript.Instance.CanvasScore;
+            host.WaitUntil(() => effects.Children.Any(shown => shown.IsActive), what: "a blast");
+            tourist.Picture(afterSeconds: boosts is [Dragon] or { Length: 4 } ? DragonHeight : BlastHeight);
         });
     }
 
@@ -113,7 +118,7 @@ public static partial class Itinerary
 
     static void Win(Tourist tourist)
     {
-        var host = Playing(tourist);
+        var host = PlayingInCostume(tourist);
         GamePlay.Instance.wintest();
         host.WaitUntil(() => Scene.Find(LevelObjects.WinBanner) != null, what: "the banner");
         tourist.Picture("1 banner");
@@ -124,7 +129,7 @@ public static partial class Itinerary
 
     static void Lose(Tourist tourist)
     {
-        var host = Playing(tourist);
+        var host = PlayingInCostume(tourist);
         var game = game_controller.current;
         (game.UserId, game.numbFail, game.numb_to_join) = (game_controller.FreeUser, 1, 0);
         (LevelData.LimitAmount, GamePlay.Instance.GameStatus) = (0, GameState.GameOver);

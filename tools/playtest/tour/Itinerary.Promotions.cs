@@ -21,7 +21,8 @@ public static partial class Itinerary
         Promotion("panel-landscape", ReturnToPanel, screen: (960, 720)),
     ];
 
-    static Stop Promotion(string name, Action<HeadlessHost> approach, Action? start = null, (int, int)? screen = null) =>
+    static Stop Promotion(
+        string name, Action<HeadlessHost> approach, Action? start = null, (int, int)? screen = null) =>
         new($"promotions/{name}", tourist =>
         {
             using var maker = new MakerSite();

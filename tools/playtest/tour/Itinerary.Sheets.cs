@@ -16,6 +16,8 @@ public static partial class Itinerary
     [
         ContactSheet("bubbles", 12, () => Enum.GetValues<BallColor>().Skip(1).Select(kind =>
             Captioned($"{(int)kind} {kind}", Spacer(150, 150).Add(Specimen(kind)), 17))),
+        ContactSheet("effects", 6, () => Enum.GetValues<EffectId>().Except([EffectId.DragonFire, EffectId.DragonFlight])
+            .Select(effect => Captioned($"{effect}", Spacer(560, 560).Add(EffectTemplates.Make(effect)), 56))),
         ContactSheet("costumes", 5, () => Wardrobe("cat-blue", SkinShop.blue_names)
             .Concat(Wardrobe("cat-pink", SkinShop.pink_names))),
         ContactSheet("backgrounds", 10, () => Enumerable.Range(1, Chapters.Count).Select(chapter =>
@@ -25,14 +27,18 @@ public static partial class Itinerary
             ContactSheet($"boards-{levels[0]:000}-{levels[^1]:000}", 10, () => Boards(levels))),
     ];
 
-    static Stop ContactSheet(string name, int columns, Func<IEnumerable<Node>> items) => new($"sheets/{name}", tourist =>
+    static Stop ContactSheet(string name, int columns, Func<IEnumerable<Node>> items) =>
+        new($"sheets/{name}", tourist => PictureSheet(tourist, columns, items));
+
+    static void PictureSheet(Tourist tourist, int columns, Func<IEnumerable<Node>> items)
     {
         tourist.Start(new() { Start = BrindlepopGame.Install }, (SheetPixels, SheetPixels));
         var tiles = Tiles(columns, 16, items());
         var fit = (Canvas.ReferenceHeight - 40) / MathF.Max(tiles.Size.X, tiles.Size.Y);
-        Scene.Add(SceneRoots.ScreenCanvas("Sheet", order: 0).Add(Sheet("Paper", Color.Hex(0x5aa9e6)), tiles.Scaled(fit)));
-        tourist.Picture();
-    });
+        Scene.Add(SceneRoots.ScreenCanvas("Sheet", order: 0)
+            .Add(Sheet("Paper", Color.Hex(0x5aa9e6)), tiles.Scaled(fit)));
+        tourist.Picture(afterSeconds: BlastHeight);
+    }
 
     static Node Captioned(string caption, Node item, float size) =>
         Column(4, item, Caption(caption, size, item.Size.X, lines: 1));

@@ -26,11 +26,16 @@ public static partial class Itinerary
 
     static HeadlessHost Menu(Tourist tourist) => Settled(tourist.Start(Regular()));
 
-    static HeadlessHost MenuWithAds(Tourist tourist) =>
-        Settled(tourist.Start(Regular() with { Settings = new() { Ads = new() { Banners = true, Interstitials = true } } }));
+    static HeadlessHost MenuWithAds(Tourist tourist) => Settled(tourist.Start(Regular() with
+    {
+        Settings = new() { Ads = new() { Banners = true, Interstitials = true } },
+    }));
 
     static Func<Tourist, HeadlessHost> Map(int passed = LevelsPassed) => tourist =>
         Settled(tourist.Start(Regular(passed) with { Start = HeadStart.OnMap() }), HeadStart.RoadSeconds);
+
+    static HeadlessHost MapWithoutFriends(Tourist tourist) =>
+        Settled(tourist.Start(Regular() with { Start = HeadStart.OnMap(), Settings = new() }), HeadStart.RoadSeconds);
 
     static HeadlessHost LevelStart(Tourist tourist, int level, LevelFile? board = null) =>
         tourist.Start(Regular(level - 1) with { Start = LevelRun.StartIn(level, board?.ToXml()) });
@@ -40,6 +45,17 @@ public static partial class Itinerary
     static HeadlessHost Playing(Tourist tourist, int level, LevelFile? board = null)
     {
         var host = LevelStart(tourist, level, board);
+        host.SkipLevelPrompt();
+        return host;
+    }
+
+    /// <summary>In the tallest of the costumes, which is the one that might run into something.</summary>
+    static HeadlessHost PlayingInCostume(Tourist tourist)
+    {
+        var host = LevelStart(tourist, PlainLevel);
+        (SkinData.main.NumbChar, SkinData.main.NumbFashion) = (SkinData.Blue, SkinData.length_blue - 1);
+        SkinData.main.SaveSkinData();
+        host.Restart();
         host.SkipLevelPrompt();
         return host;
     }

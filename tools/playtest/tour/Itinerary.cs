@@ -27,6 +27,7 @@ public static partial class Itinerary
         At("menu/daily-gift-waiting", Menu, host => host.Restart(awayFor: TimeSpan.FromDays(1))),
         At("menu/daily-gift-collected", FirstStart, host => host.TapEach("Daily", "Collect"), after: 2),
         At("menu/free-coins", Menu, "Free"),
+        At("menu/gift-code", Menu, EarnGiftCodes),
         At("menu/friends", Menu, "Friends"),
         At("menu/friends-logged-in", Menu, "Friends", "Log in", AcceptLogin),
         At("menu/lives", Menu, _ => Show(Pages.LiveShop)),
@@ -34,6 +35,7 @@ public static partial class Itinerary
         At("menu/endless-lives", Menu, host => GrantAndRestart(host, () => UnlimitedLives.Extend(30), days: 0)),
         At("menu/wheel", Menu, WheelPages.RailButton),
         new("menu/wheel-spin", SpinWheel),
+        At("menu/update", Menu, _ => KV_Interface.Current.PopUpdate.SetActive(true)),
         At("menu/loading", Menu, _ => LoadingCover.Show()),
         At("duel/no-server", Menu, "Duel"),
     ];
@@ -71,6 +73,8 @@ public static partial class Itinerary
         At("map/leaderboard-logged-out", Map(), "Leaderboard"),
         At("map/leaderboard", Map(), "Leaderboard", "Log in", AcceptLogin),
         At("map/invite", Map(), "Leaderboard", "Log in", AcceptLogin, "Invite"),
+        At("map/leaderboard-alone", MapWithoutFriends, "Leaderboard", "Log in", AcceptLogin),
+        At("map/invite-nobody", MapWithoutFriends, "Leaderboard", "Log in", AcceptLogin, "Invite"),
         new("map/gate", BreakGate),
     ];
 
@@ -110,6 +114,14 @@ public static partial class Itinerary
         host.Restart(awayFor: TimeSpan.FromDays(days));
     }
 
+    static void EarnGiftCodes(HeadlessHost host)
+    {
+        game_controller.current.current_level = daylygift.GiftCodeLevel;
+        foreach (var reward in (string[])[PrefKeys.Liked, PrefKeys.Shared, PrefKeys.Joined])
+            Prefs.SetInt(reward, 1);
+        host.Tap("Free");
+    }
+
     static void LeafThroughHelp(Tourist tourist)
     {
         var host = Menu(tourist);
@@ -128,7 +140,15 @@ public static partial class Itinerary
         tourist.Picture("1 turning");
         host.WaitUntil(() => Scene.FirstOf<PrizeWheel>()!.PopupItem.IsActive, what: "the prize");
         tourist.Picture("2 prize");
-        tourist.Picture("3 afterwards", afterSeconds: 4);
+        tourist.Picture("3 video rounds", afterSeconds: 4);
+        while (host.CanTap(WheelPages.VideoSpin))
+        {
+            host.Tap(WheelPages.VideoSpin);
+            host.WatchVideo();
+            host.Wait(10);
+        }
+
+        tourist.Picture("4 waiting");
     }
 
     static void BreakGate(Tourist tourist)

@@ -141,7 +141,7 @@ public sealed partial class mainscript
     Vector2 OnScreen(Vector2 position) =>
         position with { X = Math.Clamp(position.X, leftBorder + TextMargin, rightBorder - TextMargin) };
 
-    /// <summary>A blast pops several groups side by side, whose totals go one under the other to stay readable.</summary>
+    /// <summary>A blast pops groups side by side, whose totals go one under the other to stay readable.</summary>
     Vector2 ClearOfTotals(Vector2 place)
     {
         totals.RemoveAll(total => !total.Exists());

@@ -55,7 +55,7 @@ public static partial class EffectTemplates
     static Node Rocket(float reach, float seconds, Color tint, Vector2 tail)
     {
         // Under the canvas, or the streaks of a whole band would hide each other's rockets.
-        var streak = new Node().DrawnAt(DrawOrders.Effects - 1).Turned(90).Sized(tail.X, tail.Y).Pivoted(Anchors.Left).Add(
+        var streak = new Node { Size = tail }.DrawnAt(DrawOrders.Effects - 1).Turned(90).Pivoted(Anchors.Left).Add(
             new Node().Filling().With(new Picture(Particle("streak")) { Color = tint }),
             new Node().Sized(0, tail.Y / 3).FullWidth().At(Anchors.Center, 0, 0).With(new Picture(Particle("streak"))));
         var exhaust = new ParticleEmitter(Particle("spark"))

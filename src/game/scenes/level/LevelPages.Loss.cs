@@ -16,7 +16,7 @@ public static partial class LevelPages
             PriceButton(AnimationManager.ContinuePrice, menu.Play, 440, 150));
         var noOffer = Column(
             Layers(Icon("bubbles/death", 300).Bobbing()),
-            Heading("A skull bubble got you!", lines: 1, width: ContentWidth),
+            Heading("A Death Bubble got you!", lines: 1, width: ContentWidth),
             Body("Take care to steer clear\nof them next time."));
 
         var page = Popup(Pages.MenuPreGameOver, "Oh no!", menu.CloseMenu,

@@ -8,9 +8,11 @@ public static partial class LevelPages
 {
     public static Node Instruction()
     {
+        // Wide enough for the longest of the lines that the texts break themselves.
+        const float width = 820;
         var page = Popup(Pages.Instruction, "Something new!", Close,
-            Spacer(640, 440).As(out var picture),
-            Body("", 48, ContentWidth, lines: 4).As(out Label text),
+            Spacer(width, 540).Add(new Node("Picture").Scaled(1.22f).As(out var picture)),
+            Body("", 48, width, lines: 4).As(out Label text),
             Button("Got it!", Tint.Green, Close, width: 420));
         return page.With(new Instruction
         {

@@ -15,11 +15,11 @@ public sealed record BoostLook(string Icon, string Title, string Description, in
         new("boost-ten-balls", "Ten Balls", "Ten more shots for this level.", TenBallsPrice),
         Reward(RewardSlot.ThreeBallShow, "Choose from three bubbles, not two.", 200),
         Reward(RewardSlot.ShowMoreWay, "See much further along your shot.", 200),
-        Reward(RewardSlot.LockDevil, "Makes the minus bubbles harmless.", LockPrice),
-        Reward(RewardSlot.LockDead, "Makes the skull bubbles harmless.", LockPrice),
+        Reward(RewardSlot.LockDevil, "Makes Black Cat Bubbles harmless.", LockPrice),
+        Reward(RewardSlot.LockDead, "Makes Death Bubbles harmless.", LockPrice),
         Reward(RewardSlot.RainBow, "Matches bubbles of any color.", 200),
         Reward(RewardSlot.Dragon, "Burns away whole rows of bubbles.", 1750),
-        Reward(RewardSlot.LocksubHolo, "Makes the drain bubbles harmless.", LockPrice),
+        Reward(RewardSlot.LocksubHolo, "Makes draining bubbles harmless.", LockPrice),
     ];
 
     /// <summary>What the store sells of this kind, if anything.</summary>
