@@ -16,9 +16,9 @@ public static partial class LevelPages
     public static Node MenuComplete()
     {
         var menu = new AnimationManager();
-        var left = DressedCat(SkinData.Blue, "celebrate_loop").Scaled(-0.95f, 0.95f).At(-270, -130)
+        var left = DressedCat(SkinData.Blue, "celebrate_loop").Scaled(-0.85f, 0.85f).At(-290, -130)
             .SlidingIn(-600, 0);
-        var right = DressedCat(SkinData.Pink, "celebrate_loop").Scaled(0.95f).At(270, -130).SlidingIn(600, 0);
+        var right = DressedCat(SkinData.Pink, "celebrate_loop").Scaled(0.85f).At(290, -130).SlidingIn(600, 0);
         var title = new RigView(Rig.Load("win-title")) { StartAnimation = "animation_1" };
         var celebration = new Node("Celebration").At(0, -320).Add(
             new Node("Title").At(0, 380)
