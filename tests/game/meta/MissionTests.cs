@@ -121,6 +121,30 @@ public class MissionTests
     }
 
     [Theory]
+    [InlineData(9, BoostType.GreenBallBoost, "timesUseGreenLantern_")]
+    [InlineData(10, BoostType.BlueBallBoost, "timesUseBlueLantern_")]
+    [InlineData(11, BoostType.YellowBallBoost, "timesUseYellowLantern_")]
+    public void A_free_item_used_in_a_level_completes_its_own_mission(int id, BoostType item, string counter)
+    {
+        var options = new HeadlessOptions { Prefs = Profile([.. Draw, ("idMissionEasy_id_2", id), (counter, 9)]) };
+        using var level = TestLevel.Start(TestLevel.File("r r b", balls: 4, target: 1), options: options);
+
+        level.UseItems(item);
+        game_controller.current.LoadScene(SceneNames.Menu);
+        level.Host.TapEach("Missions", "Claim");
+
+        Assert.Equal(id, DailyrewardData.instance.lst.Single(mission => mission.IsClaimed).Id);
+    }
+
+    [Fact]
+    public void A_damaged_draw_that_names_a_mission_twice_lists_it_once()
+    {
+        using var host = OpenMenu([.. Draw, ("idMissionHard_", 16)]);
+
+        Assert.Equal([0, 8, 16, 17, 21], DrawnIds);
+    }
+
+    [Theory]
     [InlineData(8, 10, "Red10")]
     [InlineData(8, 20, "Red10")]
     [InlineData(9, 10, null)]

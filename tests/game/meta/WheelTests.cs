@@ -265,6 +265,18 @@ public class WheelTests
         Assert.Equal(Pages.Default, CurrentPage);
     }
 
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(5, false)]
+    public void The_badge_shows_once_the_wait_is_over(int minutesLeft, bool shown)
+    {
+        using var host = Open(
+            passed: 3, prepare: () => StoredDate.Write(PrefKeys.NextSpin, Clock.Trusted.AddMinutes(minutesLeft)));
+        host.Step(2);
+
+        Assert.Equal(shown, TestRewards.HasBadge(RailButton));
+    }
+
     static HeadlessHost OpenWheel(Action? prepare = null)
     {
         var host = Open(passed: 3, prepare: prepare);
