@@ -3,7 +3,7 @@ namespace Brindlepop.Game.Tests;
 public class CharacterTests
 {
     [Fact]
-    public void The_arms_follow_the_pointer_only_inside_the_aim_zone()
+    public void The_arms_follow_the_pointer_only_inside_the_aim_zone_and_come_upright_when_let_go()
     {
         using var level = TestLevel.Start(BallColor.red, "g");
         var arm = level.Controller.Characters.long_2;
@@ -14,6 +14,9 @@ public class CharacterTests
         level.Host.Step();
 
         Assert.Equal(-45, arm.Rotation, 0.1f);
+
+        level.Host.Release();
+        level.Host.WaitUntil(() => arm.Rotation == 0, 2);
     }
 
     [Theory]

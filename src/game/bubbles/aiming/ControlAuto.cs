@@ -23,6 +23,9 @@ public sealed class ControlAuto : Component
     /// <summary>The sweep is stopped.</summary>
     bool unable = true;
 
+    /// <summary>The demonstration has had its end, which comes only once.</summary>
+    bool consider;
+
     double time_begin;
     float angle = -WidestAngle;
 
@@ -52,7 +55,7 @@ public sealed class ControlAuto : Component
     /// <summary>Ends the sweep, and leaves the level to the player.</summary>
     public void Stage2()
     {
-        unable = true;
+        unable = consider = true;
         GamePlay.Instance.Release(GameState.Tutorial);
         handObj.At(HandAside).SetParent(parent_hand);
         CallLater(nameof(FinishPoints), FinishDelay);
@@ -76,11 +79,13 @@ public sealed class ControlAuto : Component
         if (MathF.Abs(angle) >= WidestAngle)
             delta_angel = -MathF.Sign(angle);
         HowToDrawLine.Instance.drawLine.Trace(waypoints, Node.Position, Vector2.UnitY.Turned(angle));
-        dots.Lay(waypoints, lenght);
+
+        // Each dot flows to the next place, so a string has one place more than it has dots.
+        dots.Lay(waypoints, lenght + 1);
 
         // A held level shows no aiming line, so whoever does as the lesson says takes over at once.
         var playerAims = Input.Pressed && !Input.TouchIsOnUi;
-        if (playerAims || Time.Now > time_begin + time_out)
+        if (!consider && (playerAims || Time.Now > time_begin + time_out))
             Stage2();
     }
 

@@ -7,6 +7,9 @@ public sealed class Char_controller : Component
 {
     const float CatThrowDelay = 0.1f, DogThrowDelay = 0.8f, FuseDelay = 0.5f;
 
+    /// <summary>The part of their tilt that idle arms lose each frame, and the tilt that counts as none.</summary>
+    const float Righting = 0.08f, UprightDegrees = 0.1f;
+
     /// <summary>The cat and the costume that were asked for last.</summary>
     int _currentChar, _currentFashion;
 
@@ -119,7 +122,7 @@ public sealed class Char_controller : Component
             return;
         }
 
-        long_1.Rotation = long_2.Rotation = (Input.WorldPosition - long_1.Position).Angle() - 90;
+        TurnArms((Input.WorldPosition - long_1.Position).Angle() - 90);
         long_1.Get<ClipPlayer>().Enabled = long_2.Get<ClipPlayer>().Enabled = true;
     }
 
@@ -132,9 +135,17 @@ public sealed class Char_controller : Component
 
     protected override void OnStart() => UpdateCharacter(SkinData.main.NumbChar, SkinData.main.NumbFashion);
 
-    protected override void OnFrame() => touchMoveDevice();
+    protected override void OnFrame()
+    {
+        if (Input.TouchCount > 0)
+            touchMoveDevice();
+        else if (long_1.Rotation != 0)
+            TurnArms(MathF.Abs(long_1.Rotation) < UprightDegrees ? 0 : long_1.Rotation * (1 - Righting));
+    }
 
     static void Throw(Bixo character) => character.Skeleton.Play(IsWorried ? Bixo.Fore_worry : Bixo.Fore, loop: false);
+
+    void TurnArms(float degrees) => long_1.Rotation = long_2.Rotation = degrees;
 
     void PlayOnBoth(string animation)
     {

@@ -3,6 +3,12 @@ namespace Brindlepop.Game.Screens;
 /// <summary>The content of the instruction page: a picture and a text about what is new in the level.</summary>
 public sealed class Instruction : Component
 {
+    /// <summary>A text that would shrink to less than this part of its size is broken into more lines.</summary>
+    const float SmallestShrink = 0.8f;
+
+    /// <summary>The part of the width that it then gets, which splits its long line near the middle.</summary>
+    const float NarrowColumn = 0.8f;
+
     static readonly Dictionary<int, (int Picture, string Text)> data = new()
     {
         [1] = (0, "Match 3 bubbles of \n the same color to pop!"),
@@ -50,8 +56,10 @@ public sealed class Instruction : Component
         if (!data.TryGetValue(game_controller.current.current_level, out var page))
             return;
 
-        // A text that brings its own line breaks shrinks to fit, and gets no further ones.
+        // A text that brings its own line breaks shrinks to fit, and gets further ones only if it must.
         (str_tut.Text, str_tut.Wraps) = (page.Text, !page.Text.Contains('\n'));
+        if (str_tut.FittedFontSize < str_tut.FontSize * SmallestShrink && !str_tut.Wraps)
+            (str_tut.Wraps, str_tut.Node.Size) = (true, str_tut.Node.Size * new Vector2(NarrowColumn, 1));
         if (ui_tut.Children.Count == 0)
             sprites[page.Picture].Spawn(ui_tut);
     }

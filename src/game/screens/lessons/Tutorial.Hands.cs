@@ -8,8 +8,12 @@ public sealed partial class Tutorial
     public const float FingertipGap = 0.5f;
 
     /// <summary>The text stands between board and launcher, or under both while the player aims.</summary>
-    const float TextHeight = -190, LowTextHeight = -850;
+    const float TextHeight = -190, LowTextHeight = -876;
 
+    /// <summary>The most room that the text takes: two lines as the cat's speech, or one under the launcher.</summary>
+    static readonly Vector2 TextRoom = new(780, 132), LowTextRoom = new(920, 66);
+
+    static readonly Vector2 TextPadding = new(56, 40);
     static readonly Vector2 HighlightScale = new(8, 9);
 
     /// <summary>The lesson's text.</summary>
@@ -68,7 +72,7 @@ public sealed partial class Tutorial
     void Show(Lesson lesson)
     {
         var playerAims = id is Lesson.Aiming or Lesson.Bouncing;
-        tuto.Text = lesson.Text;
+        Write(lesson.Text, playerAims ? LowTextRoom : TextRoom);
         TextPlate.At(0, playerAims ? LowTextHeight : TextHeight);
         SpeechTail.SetActive(!playerAims);
         Marks.GetValueOrDefault(id)?.SetActive(true);
@@ -88,6 +92,13 @@ public sealed partial class Tutorial
             SetTutorial(lesson.Hand, lesson.Turn);
             PointAtControls(lesson);
         }
+    }
+
+    /// <summary>Sets the text, and draws the plate in around it.</summary>
+    void Write(string text, Vector2 room)
+    {
+        (tuto.Text, tuto.Node.Size) = (text, room);
+        TextPlate.Size = tuto.TextSize + TextPadding * 2;
     }
 
     void PointAtControls(Lesson lesson)

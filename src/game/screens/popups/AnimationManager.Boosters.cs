@@ -15,6 +15,14 @@ public sealed partial class AnimationManager
         [6] = (BoostType.LocksubHolo, bar => bar.funLocksubholo()),
     };
 
+    /// <summary>The tags of the item bubbles. No stocked boost can be used while one of them is loaded.</summary>
+    static readonly string[] items_free =
+    [
+        Tags.Fire, Tags.Sun, Tags.Tree, Tags.Water,
+        Tags.FireTree, Tags.FireWater, Tags.FireSun, Tags.TreeWater, Tags.TreeSun, Tags.WaterSun,
+        Tags.FireTreeWater, Tags.FireWaterSun, Tags.FireTreeSun, Tags.TreeWaterSun,
+    ];
+
     public static IEnumerable<(int Id, BoostType Kind)> BarButtonIds =>
         BarButtons.Select(button => (button.Key, button.Value.Kind));
 
@@ -41,8 +49,11 @@ public sealed partial class AnimationManager
         if (!BarButtons.TryGetValue(id, out var button) || level.LessonAwaitsFirstShot || !TakesBoosts)
             return;
 
-        // That takes in the dragon made of all four free items, which never came from the stock.
-        if (level.boxCatapult.Busy is not { } loaded || loaded.arrayBoost.Contains(true))
+        if (level.boxCatapult.Busy is not { } loaded || items_free.Contains(loaded.Tag))
+            return;
+
+        // A dragon made of the four free items never came from the stock, so it is neither given back nor replaced.
+        if (button.Kind is BoostType.RainBow or BoostType.Dragon && loaded.arrayBoost.Contains(true))
             return;
 
         if ((button.Kind, loaded.Tag) is (BoostType.RainBow, Tags.Rainbow) or (BoostType.Dragon, Tags.Dragon))
