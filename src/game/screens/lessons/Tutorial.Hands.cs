@@ -10,6 +10,9 @@ public sealed partial class Tutorial
     /// <summary>The text stands between board and launcher, or under both while the player aims.</summary>
     const float TextHeight = -190, LowTextHeight = -876;
 
+    /// <summary>The turn of the group that keeps the hand at the swap control clear of the ball count.</summary>
+    const float FromBelow = -70;
+
     /// <summary>The most room that the text takes: two lines as the cat's speech, or one under the launcher.</summary>
     static readonly Vector2 TextRoom = new(780, 132), LowTextRoom = new(920, 66);
 
@@ -67,7 +70,7 @@ public sealed partial class Tutorial
     static void Turn(Node hand, float degrees) => hand.Turned(degrees).Scaled(1, degrees == 0 ? 1 : -1);
 
     static Vector2 FingertipAt(Node control, Node hand) =>
-        control.Position + new Vector2(FingertipGap, 0).Turned(hand.Rotation);
+        control.Position + new Vector2(FingertipGap, 0).Turned(hand.WorldRotation);
 
     void Show(Lesson lesson)
     {
@@ -111,7 +114,8 @@ public sealed partial class Tutorial
         };
         if (control != null)
         {
-            MainHand.Parent!.Position += FingertipAt(control, MainHand) - MainHand.Position;
+            var group = MainHand.Parent!.Turned(id == Lesson.Swapping ? FromBelow : 0);
+            group.Position += FingertipAt(control, MainHand) - MainHand.Position;
             MainHand.SetActive(true);
         }
 
