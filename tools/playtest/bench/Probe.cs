@@ -32,15 +32,8 @@ public static class Probe
         }
     }
 
-    static object Take(Mode mode, Workload workload, int seed)
+    public static Sample Headless(Mode mode, Workload workload, int seed)
     {
-        if (mode is Mode.Window or Mode.Idle)
-        {
-            return InWindow<object>(workload, seed, (window, host) => mode == Mode.Idle
-                ? IdleProbe.Take(window, host)
-                : Measure(workload.Script(host.Engine.InputQueue), () => Advance(host), paced: true));
-        }
-
         var profile = HeadStart.Passed(workload.Passed);
         using var host = new HeadlessHost(new() { Seed = seed, Prefs = profile, Start = workload.Start });
         return Measure(workload.Script(host.Engine.InputQueue), Frame, paced: false);
@@ -52,6 +45,14 @@ public static class Probe
                 host.Draw();
         }
     }
+
+    static object Take(Mode mode, Workload workload, int seed) => mode switch
+    {
+        Mode.Idle => InWindow(workload, seed, IdleProbe.Take),
+        Mode.Window => InWindow(workload, seed, (_, host) =>
+            Measure(workload.Script(host.Engine.InputQueue), () => Advance(host), paced: true)),
+        _ => Headless(mode, workload, seed),
+    };
 
     static void Advance(WindowHost host)
     {

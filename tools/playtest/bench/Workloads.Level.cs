@@ -4,10 +4,13 @@ public static partial class Workloads
 {
     public const int ShortBoardRows = 10;
 
-    /// <summary>A level with no lesson and no offer, which would hold the play up.</summary>
-    const int PlainLevel = 2;
+    /// <summary>A level with no lesson, by which every gauge and booster is on screen.</summary>
+    const int PlainLevel = 100;
 
     const int Shots = 16, Plenty = 999;
+
+    static BoostType[] BoosterBar =>
+        [BoostType.RainBow, BoostType.Dragon, BoostType.ThreeBallShow, BoostType.ShowMoreWay];
 
     static bool IsLoaded => GamePlay.Instance.GameStatus == GameState.Playing
         && mainscript.Instance is { IsAtRest: true, boxCatapult.Busy.newBall: true, btnPause.Interactable: true };
@@ -38,23 +41,34 @@ public static partial class Workloads
             Balls = Plenty,
             FirstColor = 0,
             Stars = [1000, 20_000, 50_000],
-            Boosts = [.. Enumerable.Repeat(LevelFile.NoBoost, LevelFile.BoostSlots)],
+            Boosts = [.. BoosterBar.Select(boost => (int?)boost)],
             Gains = [.. Enumerable.Repeat(0.1f, LevelFile.Gauges)],
         }.ToXml();
+    }
+
+    /// <summary>Waits for the level's opening offer, and declines it.</summary>
+    static IEnumerable<bool> Begin()
+    {
+        foreach (var frame in Until(() => popupcontroller.instance.IsShown(Pages.GetMoreBall), false, "the offer"))
+            yield return frame;
+
+        Scene.FirstOf<MoreBallScript>()!.ClosePopup();
+        foreach (var frame in Frames(1, false).Concat(UntilLoaded(false)))
+            yield return frame;
     }
 
     static IEnumerable<bool> UntilLoaded(bool measured) => Until(() => IsLoaded, measured, "a loaded bubble");
 
     /// <summary>One shot after another, all over the board, with no pause between them.</summary>
     static IEnumerable<bool> Shoot(InputQueue input) =>
-        UntilLoaded(false).Concat(Enumerable.Range(0, Shots).SelectMany(shot => Fire(input, shot * 37 % 110 - 55)));
+        Begin().Concat(Enumerable.Range(0, Shots).SelectMany(shot => Fire(input, shot * 37 % 110 - 55)));
 
     /// <summary>The two that take the most bubbles: three free items in one shot, and the dragon.</summary>
     static IEnumerable<bool> Blast(InputQueue input)
     {
         BoostType[] items = [BoostType.RedBallBoost, BoostType.GreenBallBoost, BoostType.BlueBallBoost];
         BoostType[][] loads = [items, [BoostType.Dragon], items, items];
-        return UntilLoaded(false).Concat(loads.SelectMany(boosts =>
+        return Begin().Concat(loads.SelectMany(boosts =>
         {
             Array.ForEach(boosts, mainscript.Instance.boxCatapult.Busy!.SetBoost);
             return Fire(input, degrees: 0);

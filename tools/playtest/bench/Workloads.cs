@@ -10,7 +10,7 @@ public static partial class Workloads
         FullBoard = new("full-board", StartOnBoard(LevelFile.Rows), Shoot),
         ShortBoard = new("short-board", StartOnBoard(ShortBoardRows), Shoot),
         Blasts = new("blasts", StartOnBoard(LevelFile.Rows), Blast),
-        QuietLevel = new("quiet-level", StartOnBoard(LevelFile.Rows), _ => UntilLoaded(false).Concat(Watch())),
+        QuietLevel = new("quiet-level", StartOnBoard(LevelFile.Rows), _ => Begin().Concat(Watch())),
         QuietMenu = new("quiet-menu", BrindlepopGame.Start, _ => Watch()),
         QuietMap = new("quiet-map", HeadStart.OnMap(), _ => Watch()) { Passed = LongRoad },
         LongMap = new("long-map", HeadStart.OnMap(), _ => WatchRoad(cut: false)) { Passed = LongRoad },
@@ -19,11 +19,11 @@ public static partial class Workloads
         Popups = new("popups", HeadStart.OnMap(), _ => OpenPopups()) { Passed = ShortRoad },
         SceneChanges = new("scene-changes", StartInMenu, _ => ChangeScenes()) { Passed = LongRoad };
 
-    public static Workload Named(string name) => new[]
-    {
+    public static Workload[] All =>
+    [
         FullBoard, ShortBoard, Blasts, QuietLevel, QuietMenu, QuietMap, LongMap, ShortMap, ScrolledMap, Popups,
         SceneChanges,
-    }.Single(workload => workload.Name == name);
+    ];
 
     /// <summary>The scenes that <see cref="SceneChanges"/> visits from the menu.</summary>
     public static string[] Route =>
@@ -34,6 +34,8 @@ public static partial class Workloads
 
     /// <summary>A change's frames: the one that asks, the one that builds the scene and the first one in it.</summary>
     public static int FramesPerSceneChange => 3;
+
+    public static Workload Named(string name) => All.Single(workload => workload.Name == name);
 
     static void StartInMenu()
     {
