@@ -33,8 +33,7 @@ public sealed record PromotionFeed(
         }
 
         return new(
-            All(document, "sale",
-                sale => new Sale(Number(sale, "status"), Text(sale, "link"), Number(sale, "proportion"))),
+            All(document, "sale", ReadSale),
             All(document, "app", app => new PromotedApp(WebLink(app), Text(app, "icon"))),
             All(document, "pushgame", ReadPush));
     }
@@ -64,6 +63,11 @@ public sealed record PromotionFeed(
 
         return all;
     }
+
+    /// <summary>A negative bonus would shrink the packs, and below -100 take coins from whoever buys one.</summary>
+    static Sale ReadSale(XElement sale) => Number(sale, "proportion") is >= 0 and var bonus
+        ? new(Number(sale, "status"), Text(sale, "link"), bonus)
+        : throw new FormatException("Its proportion is negative.");
 
     /// <summary>A push that is off opens nothing, and must count whatever its link: it ends an earlier one.</summary>
     static Push ReadPush(XElement push)

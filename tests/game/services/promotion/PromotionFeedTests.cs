@@ -25,7 +25,7 @@ public sealed class PromotionFeedTests : IDisposable
         var feed = PromotionFeed.Parse($"""
             <moregames>
               <sale status="on" link="a" proportion="5"/> <sale status="1" link="a"/>
-              <sale status="2" link="kept" proportion="5"/>
+              <sale status="2" link="kept" proportion="5"/> <sale status="1" link="a" proportion="-200"/>
               <app link="file:///bin/sh" icon="i"/> <app link="{OtherLink}"/> <app link="{OtherLink}" icon="kept"/>
               <pushgame status="1" name="n" icon="i" link="market://details?id=a"/>
               <pushgame status="0" name="kept" icon="" link=""/>
