@@ -1,0 +1,29 @@
+using System.Text.Json;
+using Brindlepop.Desktop;
+
+namespace Brindlepop.Game.Tests;
+
+/// <summary>A clean run of the monkey means something only if it notices faults and a seed repeats them.</summary>
+public sealed class MonkeyTests
+{
+    [Fact]
+    public void A_seed_repeats_its_session()
+    {
+        var run = new MonkeyRun(Seed: 7, Minutes: 1);
+
+        Assert.Equal(JsonSerializer.Serialize(run.Play()), JsonSerializer.Serialize(run.Play()));
+    }
+
+    [Fact]
+    public void A_screen_without_a_way_on_and_a_debt_are_faults()
+    {
+        using var host = new HeadlessHost();
+        var wayfinder = new Wayfinder(host, new Watchdog(host));
+
+        Scene.Get("Play").Interactive = false;
+        Assert.Contains("no way on", Assert.Throws<HeadlessException>(() => wayfinder.MoveOn()).Message);
+
+        InitScript.Instance.Gems = -1;
+        Assert.Contains("coins", Assert.Throws<HeadlessException>(() => host.Step()).Message);
+    }
+}
