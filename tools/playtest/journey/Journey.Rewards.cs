@@ -5,8 +5,7 @@ namespace Brindlepop.Playtest;
 // What is given away: free coins, friends, the wheel, missions, the calendar and the achievements.
 public sealed partial class Journey
 {
-    /// <summary>Enough for any of the sharing missions.</summary>
-    const int Shares = 5;
+    const int LongestMissionMinutes = 30;
 
     static int BoostsOwned => Enum.GetValues<BoostType>().Sum(InitScript.StockOf);
 
@@ -41,10 +40,11 @@ public sealed partial class Journey
         DismissReward();
         Tell("She finds her friends on the leaderboard, and invites three more.");
 
-        for (var share = 0; share < Shares; share++)
-            host.TapEach("Share", AcceptShare);
+        host.Tap("Share");
+        See("Nothing leaves this computer.");
+        host.Tap(AcceptShare);
         Close();
-        Tell($"She shares the game {Shares} times.");
+        Tell("She shares the game.");
     }
 
     void DismissReward()
@@ -75,9 +75,18 @@ public sealed partial class Journey
         Tell($"She spins the wheel {how}, and wins {prize}.");
     }
 
+    /// <summary>Whichever missions were drawn, one of them is to play for a while.</summary>
+    void Linger()
+    {
+        var mission = DailyrewardData.instance.lst.Single(mission => mission.Type == MissionType.Minutes);
+        Expect(() => ConfigManager.instance.ProgressOf(mission.Type) >= mission.ValueMax, mission.StrInfor,
+            withinSeconds: LongestMissionMinutes * 60);
+        Tell($"She has played for {mission.ValueMax} minutes.");
+    }
+
     void ClaimMissions()
     {
-        Expect(() => MapFace.current.objNotify.IsActive, "the missions' badge");
+        Expect(() => MenuScript.instance.objNotify.IsActive, "the missions' badge");
         host.Tap("Missions");
         while (host.TryWaitUntil(() => host.CanTap("Claim"), 1))
         {

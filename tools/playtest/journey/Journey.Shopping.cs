@@ -48,12 +48,19 @@ public sealed partial class Journey
         ReturnToTheLevels();
         Tell($"She drags the map back to level {ReplayedLevel}, where the witch stands at the launcher.");
 
-        var stock = InitScript.StockOf(FavouriteBoost);
-        host.Tap(BoostLook.Of(FavouriteBoost).Title);
+        Use(BoostType.ShowMoreWay);
+        Use(FavouriteBoost);
         Expect(() => mainscript.Instance.boxCatapult.Busy?.Tag == Tags.Rainbow, "the rainbow to be loaded");
-        Expect(() => InitScript.StockOf(FavouriteBoost) == stock - 1, "one rainbow less");
-        Tell("She loads her rainbow.");
         Win(ReplayedLevel);
+    }
+
+    void Use(BoostType boost)
+    {
+        var (title, stock) = (BoostLook.Of(boost).Title, InitScript.StockOf(boost));
+        host.Tap(title);
+        Expect(() => InitScript.StockOf(boost) == stock - 1, $"one {title} less");
+        host.Wait(1);
+        Tell($"She uses a {title}.");
     }
 
     /// <summary>Goes from the menu as far as the first shot, and finds the cat in its costume.</summary>

@@ -38,14 +38,15 @@ public sealed partial class Journey(HeadlessHost host)
             Pass(level);
         Expect(() => sawBonusVideo, "one of the wins to have offered its bonus video", withinSeconds: 0);
         SpinTheWheel();
-        ClaimMissions();
 
         ComeBackFor(day: 1);
         GoShopping();
         DressUp();
         TryTheNewThings();
+        Linger();
         for (var day = 2; day <= Week; day++)
             ComeBackFor(day);
+        ClaimMissions();
         ClaimAchievements();
         CloseTheWindow();
     }
