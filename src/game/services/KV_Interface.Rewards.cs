@@ -56,8 +56,7 @@ public sealed partial class KV_Interface
             return;
 
         var drawn = Rand.Below(GiftBoxBoosts.Length);
-        Prefs.AddInt(PrefKeys.Stock(GiftBoxBoosts[drawn]), 1);
-        Prefs.Save();
+        InitScript.Instance.AddBoost(GiftBoxBoosts[drawn], 1);
         box.Get<Gift>().SetAni(drawn);
     }
 

@@ -221,6 +221,22 @@ public class MapTests
     }
 
     [Fact]
+    public void Unlimited_lives_start_a_level_for_a_player_who_has_no_others()
+    {
+        using var host = Open(passed: 3, prepare: () =>
+        {
+            InitScript.Instance.SpendLife(InitScript.CapOfLife);
+            UnlimitedLives.Extend(hours: 1);
+        });
+        host.TapLevel(4);
+        Assert.Equal(0, InitScript.Lifes);
+
+        host.Tap("Play");
+
+        host.WaitUntil(() => Scene.Name == SceneNames.Game, what: "the level");
+    }
+
+    [Fact]
     public void The_switches_are_stored_and_the_back_key_leads_home()
     {
         using var host = Open(passed: 10, won: 4);

@@ -69,7 +69,7 @@ public sealed class Wayfinder(HeadlessHost host, Watchdog watchdog)
 
     void StartLevel()
     {
-        if (InitScript.Lifes > 0)
+        if (InitScript.CanPlay)
         {
             TapFirst("Play");
             return;

@@ -21,6 +21,9 @@ public sealed partial class InitScript
     /// <summary>When the player last left a scene with a lives counter, as it is stored.</summary>
     public static string DateOfExit => StoredDate.Text(CountedUntil);
 
+    /// <summary>A level may be started. No life comes back during unlimited lives, so none is asked for then.</summary>
+    public static bool CanPlay => Lifes > 0 || game_controller.current.UnLimitTime;
+
     public int GetLife()
     {
         if (Lifes > CapOfLife)

@@ -52,7 +52,7 @@ public sealed partial class AnimationManager
     static void Replay()
     {
         var lives = InitScript.Instance.GetLife();
-        if (lives > 0)
+        if (InitScript.CanPlay)
         {
             LeaveFor(SceneNames.Game);
             return;

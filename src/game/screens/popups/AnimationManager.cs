@@ -38,7 +38,7 @@ public sealed partial class AnimationManager : Component
         switch (Node.Name)
         {
             case Pages.MenuPreGameOver: Continue(); break;
-            case Pages.MenuPlay when InitScript.Lifes <= 0: BuyLifeShop(); break;
+            case Pages.MenuPlay when !InitScript.CanPlay: BuyLifeShop(); break;
             case Pages.MenuPlay: LeaveFor(SceneNames.Game); break;
             case PlayMain or NotNow: LeaveFor(SceneNames.Map); break;
             case PlayMulti: LeaveFor(SceneNames.Duel); break;
