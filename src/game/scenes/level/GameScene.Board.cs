@@ -15,6 +15,9 @@ public static partial class GameScene
     /// </summary>
     const float WallHeight = 200, BorderThickness = 4;
 
+    /// <summary>In canvas units.</summary>
+    const float BeamWidth = 56;
+
     /// <summary>Within the board, which at home shows it at a height of 5.1.</summary>
     static readonly Vector2 TopLeftCell = new(-3.3f, 5.1f - creatorBall.HomeHeight);
 
@@ -28,15 +31,16 @@ public static partial class GameScene
         new Node(LevelObjects.Board) { MovesAsOne = true }.At(0, creatorBall.HomeHeight).Add(
             new Node(LevelObjects.Bubbles).As(out bubbles),
             Border(LevelObjects.TopBorder, Vector2.UnitY, 2 * WallX).At(0, TopLeftCell.Y + creatorBall.CellWidth / 2)
-                .Add(Beam().Turned(90)).As(out topBorder));
+                .Add(CeilingLook()).As(out topBorder));
 
     static Node Cell() =>
         new Node("cell").Tagged(Tags.Cell).OnLayer(PhysicsLayers.Cell).With(new Box(), new BoxCollider(1, 1));
 
     static Node Surroundings() => new Node("Borders").Add(
         new Node(LevelObjects.DangerLine).At(0, DangerLineY),
-        Border("leftBorder", -Vector2.UnitX, WallHeight).Tagged(Tags.SideWall).At(-WallX, 0).Add(Beam().Turned(180)),
-        Border("rightBorder", Vector2.UnitX, WallHeight).Tagged(Tags.SideWall).At(WallX, 0).Add(Beam()),
+        Border("leftBorder", -Vector2.UnitX, WallHeight).Tagged(Tags.SideWall).At(-WallX, 0)
+            .Add(WallLook().Turned(180)),
+        Border("rightBorder", Vector2.UnitX, WallHeight).Tagged(Tags.SideWall).At(WallX, 0).Add(WallLook()),
         Border(LevelObjects.BottomBorder, -Vector2.UnitY, 2 * WallX).Tagged(Tags.Bottom).At(0, GroundY));
 
     /// <summary>A solid border whose inner face passes through its node.</summary>
@@ -47,13 +51,25 @@ public static partial class GameScene
             .With(new BoxCollider(size.X, size.Y) { Offset = outward * BorderThickness / 2 });
     }
 
-    /// <summary>The look of a border on screens large enough to show it: a beam, and shade to its right.</summary>
-    static Node Beam()
+    /// <summary>What a wide screen shows of the right wall: a beam, and a trellis beyond it.</summary>
+    static Node WallLook()
     {
-        const float length = 2600, width = 56, shadeWidth = 1600;
-        return InCanvasUnits("Beam", default).DrawnAt(DrawOrders.Walls).Add(
-            new Node("Shade").Sized(shadeWidth, length).At(shadeWidth / 2, 0)
-                .With(new Picture(Sprite.White) { Color = Palette.Plum.Faded(0.55f) }),
-            Art("hud/beam", width, length).At(width / 2, 0));
+        const int panels = 5;
+        var trellis = Column(0, Enumerable.Range(0, panels).Select(_ => Art("hud/trellis")));
+        return Beam(trellis.At(BeamWidth / 2 + trellis.Size.X / 2, 0));
+    }
+
+    /// <summary>What a tall screen shows of the top border: a beam, and an awning up to the top bar.</summary>
+    static Node CeilingLook() => Beam().Turned(90).Add(Art("hud/awning").Pivoted(Anchors.Bottom).Turned(-90));
+
+    /// <summary>A beam to the right of its node, with shade and any dressing behind and beyond it.</summary>
+    static Node Beam(params Node[] dressing)
+    {
+        const float length = 2600, shadeWidth = 260;
+        return InCanvasUnits("Beam", default).DrawnAt(DrawOrders.Walls)
+            .Add(new Node("Shade").Sized(shadeWidth, length).At(shadeWidth / 2, 0)
+                .With(new Picture(Sprite.White) { Color = Palette.Plum.Faded(0.25f) }))
+            .Add(dressing)
+            .Add(Art("hud/beam", BeamWidth, length).At(BeamWidth / 2, 0));
     }
 }

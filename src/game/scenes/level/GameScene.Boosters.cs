@@ -19,8 +19,8 @@ public static partial class GameScene
             }).At(0, -2);
         }
 
-        return Art("hud/booster-tray", 0, height).Named("BottomBar").At(Anchors.Bottom, 0, height / 2 - 8).Blocking()
-            .With(bar, new DoubleTapGuard()).Add(buttons.Values);
+        return Art("hud/booster-tray", 0, height).Named("BottomBar").Pivoted(Anchors.Bottom).At(Anchors.Bottom, 0, -8)
+            .Blocking().With(bar, new DoubleTapGuard(), new IphoneX()).Add(buttons.Values);
     }
 
     /// <summary>Comes with the warning that the balls are running out.</summary>

@@ -10,18 +10,21 @@ public static partial class MenuScene
     static readonly (float X, float Y, float Size)[] FloatingBubbles =
         [(-250, 310, 74), (240, 320, 66), (-610, 560, 110), (-290, -130, 60), (620, 470, 96), (290, -70, 50)];
 
+    /// <summary>How far the logo rises and the characters step forward, to use the room on a tall screen.</summary>
+    static float Spread => MathF.Max(0, Screen.Tallness * Canvas.ReferenceWidth - Canvas.ReferenceHeight) / 3;
+
     /// <summary>Everything on the title screen that is only to be looked at.</summary>
     static Node TitlePicture() => new Node("Title").Add(
         Art("scenery/meadow"),
-        Art("ui/rays", 1500).At(0, 560).Faded(0.45f).Spinning(60),
+        Art("ui/rays", 1500).At(0, 560 + Spread).Faded(0.45f).Spinning(60),
         new Node("RisingBubbles").At(0, -200).With(RisingBubbles()),
-        new Node("Bubbles").Add(FloatingBubbles.Select(FloatingBubble)),
-        Layers(Art("ui/logo", 980).Bobbing(12, 3.4f)).At(0, 570).PoppingIn(),
-        new Node("Cats").At(0, -690).With(new BixoScript()).Add(
+        new Node("Bubbles").At(0, Spread).Add(FloatingBubbles.Select(FloatingBubble)),
+        Layers(Art("ui/logo", 980).Bobbing(12, 3.4f)).At(0, 570 + Spread).PoppingIn(),
+        new Node("Cats").At(0, -690 - Spread).With(new BixoScript()).Add(
             Character("cat-blue", "wave").Scaled(-1.2f, 1.2f).At(-165, 0),
             Character("cat-pink", "idle").Scaled(1.2f).At(165, 0)),
-        Mouse("eat", -430, -700),
-        Mouse("win", 0, -790),
+        Mouse("eat", -430, -700 - Spread),
+        Mouse("win", 0, -790 - Spread),
 
         // The flight is 1000 units long; scaled up, it begins and ends off the widest screen.
         new Node("Butterflies").Scaled(1.6f).Add(

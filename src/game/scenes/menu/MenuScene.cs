@@ -58,6 +58,6 @@ public static partial class MenuScene
     {
         var inward = side == Anchors.Left ? 1 : -1;
         return Column(22, buttons).Named("Rail").Pivoted(Anchors.Top)
-            .At(side, inward * 104, 330).SlidingIn(inward * -240, 0);
+            .At(side, inward * 104, 330 + Spread).SlidingIn(inward * -240, 0);
     }
 }
