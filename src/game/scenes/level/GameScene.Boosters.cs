@@ -16,7 +16,7 @@ public static partial class GameScene
             {
                 boosts.ActiveItem(id);
                 tray.IgnoreSecondTap();
-            }).At(0, -2);
+            }).At(0, height / 2 - 2);
         }
 
         return Art("hud/booster-tray", 0, height).Named("BottomBar").Pivoted(Anchors.Bottom).At(Anchors.Bottom, 0, -8)

@@ -11,14 +11,13 @@ public static partial class GameScene
     static readonly Vector2 Catapult = new(0, -3.4f), SecondSlot = new(-1.35f, -3.9f), FirstSlot = new(-2.15f, -4.2f);
 
     static Node Launcher(
-        Char_controller characters, out (Grid Catapult, Grid Second, Grid First) slots, out DrawLine[] lines,
-        out Box_animation cover, out Node flash)
+        Char_controller characters, Node crate, out (Grid Catapult, Grid Second, Grid First) slots,
+        out DrawLine[] lines, out Box_animation cover, out Node flash)
     {
         slots.First = new();
         slots.Second = new() { boxFirst = slots.First };
         slots.Catapult = new() { boxSecond = slots.Second, character = characters };
         lines = [Line(0), Line(SideLineAngle), Line(-SideLineAngle)];
-        var crate = Art("hud/crate", 108).DrawnAt(DrawOrders.LauncherFront);
         var ballsAdded = GoldText("+ 3", 84, 220).At(0, 150).DrawnAt(DrawOrders.Effects).PoppingIn().Hidden();
         cover = new Box_animation { groupball = crate, object_move = ballsAdded };
 
@@ -72,7 +71,8 @@ public static partial class GameScene
             .Opacity(rays, (0.6f, 1), (1.2f, 0))));
     }
 
-    static Node Characters()
+    /// <summary>The cast and the crate come on only when the board has scrolled past their places.</summary>
+    static Node Characters(out Node crate)
     {
         const float offStage = 700;
         var barrels = new Node("long_1").DrawnAt(DrawOrders.LauncherBack)
@@ -96,9 +96,13 @@ public static partial class GameScene
             Actor("cat-pink", new Bixo()).At(262, -178).Scaled(0.82f).As(out Bixo pink).Hidden(),
             Actor("dog", new Pitpul()).At(150, -262).Scaled(-0.6f, 0.6f).As(out Pitpul dog),
             worry);
+        crate = Art("hud/crate", 108).DrawnAt(DrawOrders.LauncherFront).Scaled(0);
+        var entrance = new Clip()
+            .X(cast, (0, offStage), (0.6f, 0, Ease.OutBack))
+            .Scale(crate, (0, 0), (0.35f, 1, Ease.OutBack));
 
         return InCanvasUnits(LevelObjects.Characters, Catapult).Add(barrels, cup, fuse, cast).With(
-            new ClipPlayer(new Clip().X(cast, (0, offStage), (0.6f, 0, Ease.OutBack))) { PlaysWhenShown = false },
+            new ClipPlayer(entrance) { PlaysWhenShown = false },
             new Char_controller
             {
                 long_1 = barrels, long_2 = cup, bixo_blue = blue, bixo_red = pink, Pull = dog, effect = fuse,

@@ -77,11 +77,14 @@ public static partial class GameScene
 
     /// <summary>It shows above the banners, since the last baby's praise comes with the banner of the win.</summary>
     static Node Praise() => new Node("Praise").Add(FloatingText(
-        GoldText("", 110, 900, lines: 1).With(new Perfect("Great!", "Super!", "Awesome!", "Well done!", "Perfect!")),
+        Layers(
+            Art("ui/glow", 1000, 340).Colored(Palette.Plum),
+            GoldText("", 124, 900, lines: 1)
+                .With(new Perfect("Great!", "Super!", "Awesome!", "Well done!", "Perfect!"))),
         rise: 60).At(0, 480));
 
     /// <summary>Its two parts leave it as they start: the icon for the counter and the baby for its place.</summary>
     static Node RescuedBaby() => new Node("RescuedBaby").With(new DeadTime { deadTime = 1 }).Add(
         Icon("characters/mouse-head", 80).DrawnAt(DrawOrders.OverHud).With(new SmoothMove()),
-        new Node("Mouse").At(0, -36).Scaled(0.7f).With(new RigView(Rig.Load("mouse")), new SmoothMove_target()));
+        new Node("Mouse").At(0, -44).Scaled(0.86f).With(new RigView(Rig.Load("mouse")), new SmoothMove_target()));
 }

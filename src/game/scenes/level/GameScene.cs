@@ -13,8 +13,8 @@ public static partial class GameScene
         var backdrop = SceneRoots.ScreenCanvas("CanvasBackdrop", DrawOrders.Backdrop)
             .Add(new Node("Backdrop").With(new Picture(), new chagelevelgb()));
         var board = Board(out var bubbles, out var topBorder);
-        var characters = Characters().As(out Char_controller characterController);
-        var launcher = Launcher(characterController, out var slots, out var lines, out var cover,
+        var characters = Characters(out var crate).As(out Char_controller characterController);
+        var launcher = Launcher(characterController, crate, out var slots, out var lines, out var cover,
             out var catapultFlash);
         var canvas = SceneRoots.ScreenCanvas(LevelObjects.Canvas, DrawOrders.Hud);
         var effects = SceneRoots.ScreenCanvas("CanvasScore", DrawOrders.Effects);

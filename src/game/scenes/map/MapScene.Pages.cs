@@ -52,7 +52,7 @@ public static partial class MapScene
 
     static Node ChapterList(MapFace map) =>
         ClosablePopup(Pages.Chapters, "Chapters",
-            ScrollList(TileWidth, 1180,
+            ScrollList(TileWidth, 1180 + SpareHeight / 2,
                 Enumerable.Range(1, Chapters.Count).Select(each => ChapterTile(map, each)).Prepend(PlayerMarker(map))));
 
     static Node PlayerMarker(MapFace map) =>

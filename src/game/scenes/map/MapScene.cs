@@ -6,10 +6,12 @@ namespace Brindlepop.Game.Scenes;
 /// <summary>The level map: the road, the controls around it and its pages.</summary>
 public static partial class MapScene
 {
-    /// <summary>The rails' buttons shrink to fit between the screen's edge and the outermost level buttons.</summary>
-    const float RailScale = 0.78f, RailInset = 74, RailTop = 204;
+    const float RailTop = 204, CornerButtonSize = 120;
 
-    const float CornerButtonSize = 120;
+    /// <summary>The rails' buttons shrink to fit between a narrow screen's edge and the outermost levels.</summary>
+    static float RailScale => Math.Clamp(Screen.Aspect * 1.38f, 0.78f, 1);
+
+    static float RailInset => 100 * RailScale;
 
     public static IEnumerable<Node> Build()
     {

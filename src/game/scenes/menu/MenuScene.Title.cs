@@ -11,7 +11,7 @@ public static partial class MenuScene
         [(-250, 310, 74), (240, 320, 66), (-610, 560, 110), (-290, -130, 60), (620, 470, 96), (290, -70, 50)];
 
     /// <summary>How far the logo rises and the characters step forward, to use the room on a tall screen.</summary>
-    static float Spread => MathF.Max(0, Screen.Tallness * Canvas.ReferenceWidth - Canvas.ReferenceHeight) / 3;
+    static float Spread => SpareHeight / 3;
 
     /// <summary>Everything on the title screen that is only to be looked at.</summary>
     static Node TitlePicture() => new Node("Title").Add(
@@ -20,17 +20,17 @@ public static partial class MenuScene
         new Node("RisingBubbles").At(0, -200).With(RisingBubbles()),
         new Node("Bubbles").At(0, Spread).Add(FloatingBubbles.Select(FloatingBubble)),
         Layers(Art("ui/logo", 980).Bobbing(12, 3.4f)).At(0, 570 + Spread).PoppingIn(),
-        new Node("Cats").At(0, -690 - Spread).With(new BixoScript()).Add(
-            Character("cat-blue", "wave").Scaled(-1.2f, 1.2f).At(-165, 0),
-            Character("cat-pink", "idle").Scaled(1.2f).At(165, 0)),
-        Mouse("eat", -430, -700 - Spread),
-        Mouse("win", 0, -790 - Spread),
 
         // The flight is 1000 units long; scaled up, it begins and ends off the widest screen.
         new Node("Butterflies").Scaled(1.6f).Add(
             Butterfly("pink", -260, 90),
             Butterfly("gold", 120, -120),
-            Butterfly("blue", -480, -260)));
+            Butterfly("blue", -480, -260)),
+        new Node("Cats").At(0, -690 - Spread).With(new BixoScript()).Add(
+            Character("cat-blue", "wave").Scaled(-1.2f, 1.2f).At(-165, 0),
+            Character("cat-pink", "idle").Scaled(1.2f).At(165, 0)),
+        Mouse("eat", -430, -700 - Spread),
+        Mouse("win", 0, -790 - Spread));
 
     static Node FloatingBubble((float X, float Y, float Size) bubble, int index) =>
         Art($"bubbles/{BubbleColors[index]}", bubble.Size).At(bubble.X, bubble.Y)

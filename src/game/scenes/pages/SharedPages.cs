@@ -35,8 +35,7 @@ public static partial class SharedPages
     /// <summary>The root that holds the <see cref="LoadingCover"/>.</summary>
     public static Node LoadingCanvas()
     {
-        var night = Color.Hex(0x3d1c5c);
-        var cover = Sheet("Cover", night).Blocking().Hidden().Add(
+        var cover = Sheet("Cover", Color.Hex(0x3d1c5c)).Blocking().Hidden().Add(
             Art("ui/rays", 2600).Colored(Palette.Violet).At(0, 200).Spinning(30),
             Art("ui/logo", 940).At(0, 260),
             Character("baby-bubble", "blink", "blue").Scaled(1.6f).At(-230, -170).Bobbing(20, 1.2f),
@@ -45,9 +44,8 @@ public static partial class SharedPages
             Caption("Loading", 64, 360, lines: 1).Aligned(TextAlign.Left).At(56, -380).As(out Label word));
         word.Node.With(new LoadingText(word));
 
-        var curtain = Sheet("Curtain", night).Blocking().Hidden();
         return SceneRoots.ScreenCanvas("Canvas_Loading", DrawOrders.LoadingCover)
-            .With(new LoadingCover(cover, curtain)).Add(cover, curtain);
+            .With(new LoadingCover(cover)).Add(cover);
     }
 
     /// <summary>The popup that starts the level tapped on the map.</summary>

@@ -6,7 +6,9 @@ namespace Brindlepop.Game.Scenes;
 /// <summary>The pages that sell something, and the buttons that lead to them.</summary>
 public static partial class ShopPages
 {
-    const float ShelfWidth = 860, ShelfHeight = 1110;
+    const float ShelfWidth = 860;
+
+    static float ShelfHeight => 1110 + SpareHeight * 0.75f;
 
     /// <summary>The shops of the menu and the map, as children of the page system's canvas.</summary>
     public static Node[] InHub(int boostBox = StoreItems.BoostBox) =>

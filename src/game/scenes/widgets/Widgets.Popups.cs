@@ -8,7 +8,7 @@ public static partial class Widgets
     const float FrameSide = 76, FrameTop = 136, FrameBottom = 96;
 
     /// <summary>A popup's box that comes out larger than this is scaled down to it.</summary>
-    static readonly Vector2 LargestBox = new(1020, 1660);
+    static Vector2 LargestBox => new(1020, 1660 + SpareHeight);
 
     /// <summary>
     /// A hidden panel of the page system, covering the screen with a dimmer. Its children, which may be anchored to the

@@ -9,6 +9,9 @@ public static partial class Widgets
     /// <summary>Stands for the babies wherever they are counted.</summary>
     public const string BabyIcon = "characters/mouse-head";
 
+    /// <summary>How much higher than its reference height a canvas is on a tall screen.</summary>
+    public static float SpareHeight => MathF.Max(0, Screen.Tallness * Canvas.ReferenceWidth - Canvas.ReferenceHeight);
+
     /// <summary>Hands out a widget's first component of that type from the middle of an expression.</summary>
     public static Node As<T>(this Node widget, out T part) where T : Component
     {

@@ -1,7 +1,7 @@
 namespace Brindlepop.Game.Screens;
 
 /// <summary>Covers the screen until the next scene, which fades in from under it and so misses a double tap.</summary>
-public sealed class LoadingCover(Node cover, Node curtain) : Component
+public sealed class LoadingCover(Node cover) : Component
 {
     const float FadeSeconds = 0.25f;
 
@@ -15,15 +15,15 @@ public sealed class LoadingCover(Node cover, Node curtain) : Component
     /// <summary>Takes the cover off a scene that started under it.</summary>
     public void Lift()
     {
-        cover.SetActive(isShown = false);
-        curtain.Faded(1).SetActive(true);
-        Tween.FadeTo(curtain, 0, FadeSeconds).InRealTime().Then(() => curtain.SetActive(false));
+        Cover();
+        isShown = false;
+        Tween.FadeTo(cover, 0, FadeSeconds).InRealTime().Then(() => cover.SetActive(false));
     }
 
     public void Cover()
     {
-        curtain.SetActive(false);
-        cover.SetActive(isShown = true);
+        Tween.CancelAll(cover);
+        cover.Faded(1).SetActive(isShown = true);
     }
 
     protected override void OnWake()
