@@ -2,7 +2,7 @@ namespace Brindlepop.Desktop;
 
 sealed unsafe partial class TextureCache
 {
-    const int LongestAtlasedSide = 512, AtlasesKept = 4;
+    const int LongestAtlasedSide = 512, AtlasesKept = 3;
 
     /// <summary>How many views' worth of big pictures are kept while they are not on screen.</summary>
     const int IdleViewsKept = 4;

@@ -133,7 +133,12 @@ public sealed partial class WindowHost : IDisposable
         pictureIsStale = false;
     }
 
-    void OnSceneChanged(string from, string to) => window.Renderer.BeginScene();
+    /// <summary>The old scene is garbage now, and the loading cover hides the pause that collecting it takes.</summary>
+    void OnSceneChanged(string from, string to)
+    {
+        window.Renderer.BeginScene();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+    }
 
     void OnStopSignal(PosixSignalContext context) => stopping = context.Cancel = true;
 }

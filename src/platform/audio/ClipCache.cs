@@ -1,9 +1,10 @@
 namespace Brindlepop.Platform;
 
-/// <summary>Renders sounds in the background, and keeps every effect and the most recently used tracks.</summary>
+/// <summary>Renders sounds in the background, and keeps every effect and the most recently used track.</summary>
 sealed class ClipCache(Action<Action> runInBackground)
 {
-    const int TracksKept = 2;
+    /// <summary>A track takes 10 MB to keep and a third of a second to make again.</summary>
+    const int TracksKept = 1;
 
     readonly Lock gate = new();
     readonly Dictionary<Sound, Entry> entries = [];
