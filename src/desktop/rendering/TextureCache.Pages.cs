@@ -5,7 +5,7 @@ sealed unsafe partial class TextureCache
     const int LongestAtlasedSide = 512, AtlasesKept = 3;
 
     /// <summary>How many views' worth of big pictures are kept while they are not on screen.</summary>
-    const int IdleViewsKept = 4;
+    const int IdleViewsKept = 3;
 
     /// <summary>A small picture counts as in use for this many frames after it was drawn.</summary>
     const int RecentFrames = Time.FramesPerSecond / 2;

@@ -41,7 +41,8 @@ public static class Synthesiser
             return SoundClip.Silence;
         var level = LoudestLevel(mix, isTrack ? frames : Mixer.FramesIn(MomentSeconds));
         var gain = MathF.Min(MathF.Pow(10, score.Loudness / 20) / level, HighestPeak / peak);
-        return new SoundClip(Quantise(isTrack ? mix : TrimTail(mix, peak * TailLevel), gain), isTrack);
+        var kept = isTrack ? mix : TrimTail(mix, peak * TailLevel);
+        return new SoundClip(buffer.Quantise(kept.Length, gain), isTrack);
     }
 
     /// <summary>Mixes a note in. What rings on past the end of a track wraps round to its start.</summary>
@@ -99,13 +100,5 @@ public static class Synthesiser
         for (var i = 0; i < fade; i++)
             kept[^(i + 1)] *= (float)i / fade;
         return kept;
-    }
-
-    static short[] Quantise(ReadOnlySpan<float> mix, float gain)
-    {
-        var samples = new short[mix.Length];
-        for (var i = 0; i < samples.Length; i++)
-            samples[i] = (short)MathF.Round(mix[i] * gain * short.MaxValue);
-        return samples;
     }
 }

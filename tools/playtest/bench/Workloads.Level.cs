@@ -57,6 +57,9 @@ public static partial class Workloads
             yield return frame;
     }
 
+    /// <summary>Watches once the time that the offer would have stayed open has run out.</summary>
+    static IEnumerable<bool> WatchLevel() => Begin().Concat(Frames(SettlingSeconds, false)).Concat(Watch());
+
     static IEnumerable<bool> UntilLoaded(bool measured) => Until(() => IsLoaded, measured, "a loaded bubble");
 
     /// <summary>One shot after another, all over the board, with no pause between them.</summary>

@@ -10,7 +10,7 @@ public static partial class Workloads
         FullBoard = new("full-board", StartOnBoard(LevelFile.Rows), Shoot),
         ShortBoard = new("short-board", StartOnBoard(ShortBoardRows), Shoot),
         Blasts = new("blasts", StartOnBoard(LevelFile.Rows), Blast),
-        QuietLevel = new("quiet-level", StartOnBoard(LevelFile.Rows), _ => Begin().Concat(Watch())),
+        QuietLevel = new("quiet-level", StartOnBoard(LevelFile.Rows), _ => WatchLevel()),
         QuietMenu = new("quiet-menu", BrindlepopGame.Start, _ => Watch()),
         QuietMap = new("quiet-map", HeadStart.OnMap(), _ => Watch()) { Passed = LongRoad },
         LongMap = new("long-map", HeadStart.OnMap(), _ => WatchRoad(cut: false)) { Passed = LongRoad },
