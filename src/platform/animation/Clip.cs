@@ -1,11 +1,14 @@
 namespace Brindlepop.Platform;
 
-/// <summary>A value at a moment of a clip, and the ease that leads to it. Written as (time, value) or (time, value, ease).</summary>
+/// <summary>
+/// A value at a moment of a clip, and the ease that leads to it. Written as (time, value) or (time, value, ease).
+/// </summary>
 public readonly record struct Keyframe(float Time, float Value, Ease Ease = Ease.InOutSine)
 {
     public static implicit operator Keyframe((float Time, float Value) key) => new(key.Time, key.Value);
 
-    public static implicit operator Keyframe((float Time, float Value, Ease Ease) key) => new(key.Time, key.Value, key.Ease);
+    public static implicit operator Keyframe((float Time, float Value, Ease Ease) key) =>
+        new(key.Time, key.Value, key.Ease);
 }
 
 /// <summary>Keyframed motion of some nodes, with events. It lasts until its last key or event.</summary>
@@ -18,15 +21,15 @@ public sealed class Clip(string name = "")
     public bool Loops { get; init; }
     public float Length { get; private set; }
 
-    public Clip X(Node node, params Keyframe[] keys) => Track(x => node.LocalPosition = node.LocalPosition with { X = x }, keys);
+    public Clip X(Node node, params Keyframe[] keys) =>
+        Track(x => node.LocalPosition = node.LocalPosition with { X = x }, keys);
 
-    public Clip Y(Node node, params Keyframe[] keys) => Track(y => node.LocalPosition = node.LocalPosition with { Y = y }, keys);
+    public Clip Y(Node node, params Keyframe[] keys) =>
+        Track(y => node.LocalPosition = node.LocalPosition with { Y = y }, keys);
 
     public Clip Scale(Node node, params Keyframe[] keys) => Track(scale => node.Scale = new(scale), keys);
 
     public Clip ScaleX(Node node, params Keyframe[] keys) => Track(x => node.Scale = node.Scale with { X = x }, keys);
-
-    public Clip ScaleY(Node node, params Keyframe[] keys) => Track(y => node.Scale = node.Scale with { Y = y }, keys);
 
     public Clip Rotation(Node node, params Keyframe[] keys) => Track(degrees => node.Rotation = degrees, keys);
 
@@ -54,7 +57,9 @@ public sealed class Clip(string name = "")
             apply(ValueAt(keys, time));
     }
 
-    /// <summary>Fires the events later than <paramref name="after"/> and no later than <paramref name="until"/>.</summary>
+    /// <summary>
+    /// Fires the events later than <paramref name="after"/> and no later than <paramref name="until"/>.
+    /// </summary>
     internal void FireEvents(float after, float until)
     {
         foreach (var (time, fire) in events)

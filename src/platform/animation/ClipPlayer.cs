@@ -1,8 +1,13 @@
 namespace Brindlepop.Platform;
 
-/// <summary>Holds an object's clips and plays one at a time; the first is its default. Switched off, it stands still.</summary>
+/// <summary>
+/// Holds an object's clips and plays one at a time; the first is its default. Switched off, it stands still.
+/// </summary>
 public sealed class ClipPlayer(params Clip[] clips) : Component
 {
+    /// <summary>Earlier than any event, so that one at time 0 fires too.</summary>
+    const float BeforeStart = -1;
+
     Clip? playing;
     float time, firedUntil;
 
@@ -14,13 +19,14 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     public bool IsPlaying => playing != null;
 
     public Clip this[string name] =>
-        Array.Find(clips, clip => clip.Name == name) ?? throw new KeyNotFoundException($"'{Node}' has no clip '{name}'.");
+        Array.Find(clips, clip => clip.Name == name)
+        ?? throw new KeyNotFoundException($"'{Node}' has no clip '{name}'.");
 
     /// <summary>Starts the named clip, or the default one, from its beginning.</summary>
     public void Play(string? name = null)
     {
         playing = name == null ? clips[0] : this[name];
-        (time, firedUntil) = (0, -1);
+        (time, firedUntil) = (0, BeforeStart);
         playing.Sample(0);
     }
 
@@ -50,14 +56,15 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
             return;
 
         var after = firedUntil;
-        var until = firedUntil = time += InRealTime ? Time.RealDelta : Time.Delta;
+        time += InRealTime ? Time.RealDelta : Time.Delta;
+        firedUntil = time;
         var ended = time + Time.Slack >= clip.Length;
         if (ended && clip.Loops)
-            (time, firedUntil) = (MathF.Max(0, time - clip.Length), -1);
+            (time, firedUntil) = (MathF.Max(0, time - clip.Length), BeforeStart);
         else if (ended)
             (time, playing) = (clip.Length, null);
 
         clip.Sample(time);
-        clip.FireEvents(after, ended ? clip.Length : until);
+        clip.FireEvents(after, until: ended ? clip.Length : time);
     }
 }

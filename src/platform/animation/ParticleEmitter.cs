@@ -14,11 +14,13 @@ public readonly record struct Spread(float Min, float Max)
 /// </summary>
 public sealed class ParticleEmitter(Sprite sprite) : Graphic
 {
+    const float NotPlaying = -1;
+
     // Not from Rand: a new sparkle must not change what the game deals.
     static uint lastSeed;
 
     uint seed;
-    float time = -1, stoppedAt;
+    float time = NotPlaying, stoppedAt;
 
     /// <summary>Particles thrown at once when the emitter plays.</summary>
     public int Burst { get; init; }
@@ -54,9 +56,6 @@ public sealed class ParticleEmitter(Sprite sprite) : Graphic
     /// <summary>Degrees a second; a spinning particle also starts at an angle of its own.</summary>
     public Spread Spin { get; init; }
 
-    /// <summary>The sprite's right side points the way that the particle was thrown.</summary>
-    public bool FacesDirection { get; init; }
-
     /// <summary>The shares of its life over which a particle appears and disappears.</summary>
     public float FadeIn { get; init; }
 
@@ -74,7 +73,7 @@ public sealed class ParticleEmitter(Sprite sprite) : Graphic
 
     protected override void OnEnable()
     {
-        time = -1;
+        time = NotPlaying;
         if (PlaysWhenShown)
             Play();
     }
@@ -91,6 +90,7 @@ public sealed class ParticleEmitter(Sprite sprite) : Graphic
         if (time < 0 || now < 0)
             return;
 
+        // The burst's particles are numbered from -1 down, and the stream's from 0 up.
         for (var i = 0; i < Burst && now < Life.Max; i++)
             DrawParticle(list, -1 - i, now);
         if (Rate <= 0)
@@ -102,7 +102,7 @@ public sealed class ParticleEmitter(Sprite sprite) : Graphic
 
     void DrawParticle(DrawList list, int number, float age)
     {
-        var dice = new Dice(seed * 0x9E3779B9 + (uint)number * 0x85EBCA6B);
+        var dice = Dice.For(seed, number);
         var life = age / dice.Roll(Life);
         if (life is < 0 or >= 1)
             return;
@@ -111,24 +111,35 @@ public sealed class ParticleEmitter(Sprite sprite) : Graphic
         var travelled = dice.Roll(Radius) + dice.Roll(Speed) * (Drag > 0 ? (1 - MathF.Exp(-Drag * age)) / Drag : age);
         var position = Area * new Vector2(dice.Roll((-0.5f, 0.5f)), dice.Roll((-0.5f, 0.5f)))
             + Vector2.UnitX.Turned(direction) * travelled + Gravity * age * age / 2;
-        var angle = FacesDirection ? direction : Spin == default ? 0 : dice.Roll((0, 360)) + dice.Roll(Spin) * age;
+        var angle = Spin == default ? 0 : dice.Roll((0, 360)) + dice.Roll(Spin) * age;
         var scale = dice.Roll(Size) * float.Lerp(1, EndScale, life) / sprite.Size.X;
         var opacity = MathF.Min(FadeIn > 0 ? life / FadeIn : 1, FadeOut > 0 ? (1 - life) / FadeOut : 1);
 
         var placement = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(angle));
         placement.Translation = position;
-        list.Add(sprite, placement, (Color * Colors[(int)dice.Roll((0, Colors.Length)) % Colors.Length]).Faded(opacity));
+        var tint = Colors[(int)dice.Roll((0, Colors.Length)) % Colors.Length];
+        list.Add(sprite, placement, (Color * tint).Faded(opacity));
     }
 
     /// <summary>A tiny repeatable generator: the same state rolls the same numbers on every frame.</summary>
     struct Dice(uint state)
     {
+        // Large odd numbers, which make neighbouring states roll nothing alike.
+        const uint SeedStride = 0x9E3779B9, ParticleStride = 0x85EBCA6B, RollStride = 0x6D2B79F5, Mixer = 0x45D9F3B;
+
+        /// <summary>As many bits as a float holds exactly.</summary>
+        const int FractionBits = 24;
+
+        public static Dice For(uint seed, int particle) => new(seed * SeedStride + (uint)particle * ParticleStride);
+
         public float Roll(Spread spread)
         {
-            var bits = state += 0x6D2B79F5;
-            bits = (bits ^ bits >> 16) * 0x45D9F3B;
-            bits = (bits ^ bits >> 16) * 0x45D9F3B;
-            return float.Lerp(spread.Min, spread.Max, ((bits ^ bits >> 16) >> 8) / (float)(1 << 24));
+            state += RollStride;
+            var bits = Folded(Folded(Folded(state) * Mixer) * Mixer);
+            var fraction = (bits >> (32 - FractionBits)) / (float)(1 << FractionBits);
+            return float.Lerp(spread.Min, spread.Max, fraction);
         }
+
+        static uint Folded(uint bits) => bits ^ (bits >> 16);
     }
 }

@@ -12,7 +12,10 @@ public sealed class Tween
     readonly Property property;
     readonly float duration;
     readonly Ease ease;
+
+    /// <summary>Reads the starting value once any delay is over, and returns what applies the eased progress.</summary>
     readonly Func<Action<float>> begin;
+
     Action<float>? apply;
     Action? completion;
     float elapsed;
@@ -38,10 +41,11 @@ public sealed class Tween
 
     /// <summary>Moves to a point of the world.</summary>
     public static Tween MoveTo(Node node, Vector2 target, float seconds, Ease ease = Ease.Linear) =>
-        Between(node, Property.Position, () => node.Position, target, value => node.Position = value, seconds, ease);
+        Between(node, Property.Position, seconds, ease, () => node.Position, target, value => node.Position = value);
 
     public static Tween MoveLocalTo(Node node, Vector2 target, float seconds, Ease ease = Ease.Linear) =>
-        Between(node, Property.Position, () => node.LocalPosition, target, value => node.LocalPosition = value, seconds, ease);
+        Between(node, Property.Position, seconds, ease,
+            () => node.LocalPosition, target, value => node.LocalPosition = value);
 
     /// <summary>Moves through world points in straight legs, the ease spread over the whole way.</summary>
     public static Tween MoveAlong(Node node, IReadOnlyList<Vector2> points, float seconds, Ease ease = Ease.Linear)
@@ -64,10 +68,11 @@ public sealed class Tween
         });
 
     public static Tween ScaleTo(Node node, Vector2 scale, float seconds, Ease ease = Ease.Linear) =>
-        Between(node, Property.Scale, () => node.Scale, scale, value => node.Scale = value, seconds, ease);
+        Between(node, Property.Scale, seconds, ease, () => node.Scale, scale, value => node.Scale = value);
 
     public static Tween FadeTo(Node node, float opacity, float seconds, Ease ease = Ease.Linear) =>
-        Between(node, Property.Opacity, () => new(node.Opacity), new(opacity), value => node.Opacity = value.X, seconds, ease);
+        Between(node, Property.Opacity, seconds, ease,
+            () => new(node.Opacity), new(opacity), value => node.Opacity = value.X);
 
     /// <summary>Hands the eased progress, from 0 to 1, to a callback for as long as the node exists.</summary>
     public static Tween Progress(Node node, float seconds, Ease ease, Action<float> apply) =>
@@ -102,7 +107,9 @@ public sealed class Tween
         return this;
     }
 
-    /// <summary>On completion calls the named method, which a component of <paramref name="receiver"/> must have.</summary>
+    /// <summary>
+    /// On completion calls the named method, which a component of <paramref name="receiver"/> must have.
+    /// </summary>
     public Tween Then(Node receiver, string method, object? argument = null) => Then(() =>
     {
         if (receiver.Exists() && !NamedCalls.Send(receiver, method, argument))
@@ -115,8 +122,8 @@ public sealed class Tween
     public void Cancel() => IsRunning = false;
 
     internal static Tween Squash(Node node, Vector2 scale, float seconds, Ease ease) =>
-        Between(node, Property.DrawnScale, () => node.DrawnScale, scale, value => node.DrawnScale = value, seconds, ease)
-            .InRealTime();
+        Between(node, Property.DrawnScale, seconds, ease,
+            () => node.DrawnScale, scale, value => node.DrawnScale = value).InRealTime();
 
     internal static void AdvanceAll(Node? within = null)
     {
@@ -133,7 +140,8 @@ public sealed class Tween
     internal static void Reset() => running.Clear();
 
     static Tween Between(
-        Node node, Property property, Func<Vector2> read, Vector2 to, Action<Vector2> write, float seconds, Ease ease) =>
+        Node node, Property property, float seconds, Ease ease,
+        Func<Vector2> read, Vector2 to, Action<Vector2> write) =>
         new(node, property, seconds, ease, () =>
         {
             var from = read();

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Brindlepop.Platform;
 
-/// <summary>The game's resources by path: the files under assets/, and the sprites and templates that it registers.</summary>
+/// <summary>
+/// The game's resources by path: the files under assets/, and the sprites and templates that it registers.
+/// </summary>
 public static class Assets
 {
     static readonly ConcurrentDictionary<string, VectorSprite> sprites = new();
@@ -34,12 +36,16 @@ public static class Assets
         return texts.GetValueOrDefault(path) ?? (File.Exists(file) ? File.ReadAllText(file) : null);
     }
 
-    /// <summary>Names a derived sprite. The first of a name stays, so that a restart keeps the host's textures.</summary>
+    /// <summary>
+    /// Names a derived sprite. The first of a name stays, so that a restart keeps the host's textures.
+    /// </summary>
     public static void Register(string path, VectorSprite sprite) => sprites.TryAdd(path, sprite);
 
     public static void Register(string path, Template template) => templates[path] = template;
 
-    /// <summary>Stands a text in for a file until the engine restarts, as tests and the level tools do with levels.</summary>
+    /// <summary>
+    /// Stands a text in for a file until the engine restarts, as tests and the level tools do with levels.
+    /// </summary>
     public static void Register(string path, string text) => texts[path] = text;
 
     internal static void Reset()

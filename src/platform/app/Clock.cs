@@ -34,7 +34,9 @@ public static class Clock
 
     public static DateTime Device => source.Now;
 
-    /// <summary>Cannot be moved by setting the device's clock during a run, and never runs backwards between runs.</summary>
+    /// <summary>
+    /// Cannot be moved by setting the device's clock during a run, and never runs backwards between runs.
+    /// </summary>
     public static DateTime Trusted => origin + (source.Uptime - originUptime);
 
     internal static void Reset(ITimeSource timeSource)

@@ -7,7 +7,7 @@ namespace Brindlepop.Platform;
 public sealed class Engine : IDisposable
 {
     double nextStep = Time.Step;
-    bool disposed;
+    bool hasFocus = true, disposed;
 
     public Engine(EngineSetup setup)
     {
@@ -31,10 +31,8 @@ public sealed class Engine : IDisposable
 
     public InputQueue InputQueue { get; } = new();
 
-    public bool HasFocus { get; private set; } = true;
-
     /// <summary>The window is in the background, and frames do nothing until it returns.</summary>
-    public bool IsPaused => !HasFocus && !App.RunsInBackground;
+    public bool IsPaused => !hasFocus && !App.RunsInBackground;
 
     /// <summary>The pointer is over something that can be clicked.</summary>
     public bool PointsAtControl => PointerRouter.Hovered.Exists();
@@ -67,10 +65,10 @@ public sealed class Engine : IDisposable
     /// <summary>The window gained or lost the focus, which resumes or pauses the application.</summary>
     public void SetFocus(bool focused)
     {
-        if (focused == HasFocus)
+        if (focused == hasFocus)
             return;
 
-        HasFocus = focused;
+        hasFocus = focused;
         if (!focused)
         {
             InputQueue.Clear();

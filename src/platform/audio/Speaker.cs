@@ -1,6 +1,8 @@
 namespace Brindlepop.Platform;
 
-/// <summary>Plays a sound of its own, which ends when the object is hidden, and one-shots, which overlap freely.</summary>
+/// <summary>
+/// Plays a sound of its own, which ends when the object is hidden, and one-shots, which overlap freely.
+/// </summary>
 public sealed class Speaker(Sound? sound = null) : Component
 {
     int? voice;

@@ -8,7 +8,7 @@ public sealed class Camera : Component
     /// <summary>World units per canvas unit in the default view: the scale of art that stands in the world.</summary>
     public const float ArtScale = DefaultHalfHeight * 2 / Canvas.ReferenceHeight;
 
-    public static Camera? Main { get => field.Exists() ? field : null; private set; }
+    public static Camera? Main { get => field.IfExists(); private set; }
 
     /// <summary>The part of the world that is on screen.</summary>
     public static Rect View => Rect.Around(
@@ -47,7 +47,9 @@ public sealed class Camera : Component
         }
     }
 
-    /// <summary>The world point under a point of the view, (0, 0) being its top left and (1, 1) its bottom right.</summary>
+    /// <summary>
+    /// The world point under a point of the view, (0, 0) being its top left and (1, 1) its bottom right.
+    /// </summary>
     public static Vector2 ToWorld(Vector2 viewPoint) => Window.At(new(viewPoint.X, 1 - viewPoint.Y));
 
     public static Vector2 ToView(Vector2 worldPoint) => Vector2.Transform(worldPoint, WorldToView);

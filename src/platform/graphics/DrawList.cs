@@ -33,11 +33,15 @@ public sealed class DrawList
         Add(sprite, area, Rect.Unit, color, color, MathF.Max(scale.X, scale.Y));
     }
 
-    /// <summary>Adds a part of a sprite; <paramref name="unitScale"/> is the node's units per unit of the sprite.</summary>
+    /// <summary>
+    /// Adds a part of a sprite; <paramref name="unitScale"/> is the node's units per unit of the sprite.
+    /// </summary>
     public void Add(Sprite sprite, Rect area, Rect uv, Color top, Color bottom, float unitScale) =>
         Add(sprite, State.ToView, area, uv, top, bottom, unitScale);
 
-    /// <summary>Adds any four corners, given in the units of the node being drawn. A triangle repeats its last.</summary>
+    /// <summary>
+    /// Adds any four corners, given in the units of the node being drawn. A triangle repeats its last.
+    /// </summary>
     public void Add(Sprite sprite, Vertex a, Vertex b, Vertex c, Vertex d, float unitScale) =>
         Add(sprite, State.ToView, a, b, c, d, unitScale);
 
@@ -112,7 +116,7 @@ internal record struct DrawState(Matrix3x2 ToView, float Opacity, int Order, Rec
             return false;
 
         inner.ToView = node.DrawnMatrix * ToView;
-        if (node.CullRadius > 0 && !Rect.Around(default, new(node.CullRadius * 2)).Transformed(inner.ToView).Overlaps(Clip))
+        if (node.CullRadius > 0 && !ReachOf(node).Transformed(inner.ToView).Overlaps(Clip))
             return false;
 
         inner.Opacity *= node.Opacity;
@@ -121,4 +125,6 @@ internal record struct DrawState(Matrix3x2 ToView, float Opacity, int Order, Rec
             inner.Clip = Clip.Intersect(node.Rect.Transformed(inner.ToView));
         return true;
     }
+
+    static Rect ReachOf(Node node) => Rect.Around(default, new(node.CullRadius * 2));
 }

@@ -6,7 +6,9 @@ public static class Geometry
     /// <summary>Two points closer than this are the same point.</summary>
     public const float Tolerance = 0.00001f;
 
-    /// <summary>The unit vector along <paramref name="vector"/>, or zero for a vector too short to have a direction.</summary>
+    /// <summary>
+    /// The unit vector along <paramref name="vector"/>, or zero for a vector too short to have a direction.
+    /// </summary>
     public static Vector2 Direction(this Vector2 vector) =>
         vector.Length() is var length && length > Tolerance ? vector / length : Vector2.Zero;
 

@@ -5,7 +5,6 @@ public enum Fill
 {
     None,
     FromLeft,
-    FromBottom,
 
     /// <summary>Like a clock's hand, from twelve.</summary>
     Clockwise,
@@ -21,7 +20,9 @@ public sealed class Picture(Sprite? sprite = null) : Graphic
 
     public Sprite? Sprite { get; set; } = sprite;
 
-    /// <summary>The node's units per unit of the sprite, for its natural size and for the borders of a sliced one.</summary>
+    /// <summary>
+    /// The node's units per unit of the sprite, for its natural size and for the borders of a sliced one.
+    /// </summary>
     public float UnitScale { get; set; } = 1;
 
     /// <summary>Shrinks the picture to fit the rectangle instead of stretching it.</summary>
@@ -58,7 +59,7 @@ public sealed class Picture(Sprite? sprite = null) : Graphic
     }
 
     /// <summary>The fractions of the rectangle, y up, that a straight fill leaves visible.</summary>
-    Rect Filled => new(default, new(Fill == Fill.FromLeft ? FillAmount : 1, Fill == Fill.FromBottom ? FillAmount : 1));
+    Rect Filled => new(default, new(Fill == Fill.FromLeft ? FillAmount : 1, 1));
 
     static float ScaleOf(Sprite shown, Rect area) => MathF.Max(area.Size.X / shown.Size.X, area.Size.Y / shown.Size.Y);
 
@@ -68,7 +69,8 @@ public sealed class Picture(Sprite? sprite = null) : Graphic
             return;
 
         var uv = new Rect(new(ofSprite.Min.X, 1 - ofSprite.Max.Y), new(ofSprite.Max.X, 1 - ofSprite.Min.Y));
-        list.Add(shown, new(area.At(ofArea.Min), area.At(ofArea.Max)), uv, Color, Color, unitScale ?? ScaleOf(shown, area));
+        var part = new Rect(area.At(ofArea.Min), area.At(ofArea.Max));
+        list.Add(shown, part, uv, Color, Color, unitScale ?? ScaleOf(shown, area));
     }
 
     // A filled sliced picture shrinks instead of being cut, so that a bar keeps its round end.
@@ -78,8 +80,12 @@ public sealed class Picture(Sprite? sprite = null) : Graphic
         if (area.Size.X <= 0 || area.Size.Y <= 0)
             return;
 
-        var (low, high) = (new Vector2(shown.Slice.Left, shown.Slice.Bottom), new Vector2(shown.Slice.Right, shown.Slice.Top));
-        var border = Vector2.Min(new Vector2(UnitScale), area.Size / Vector2.Max(low + high, Vector2.One)) / area.Size;
+        var low = new Vector2(shown.Slice.Left, shown.Slice.Bottom);
+        var high = new Vector2(shown.Slice.Right, shown.Slice.Top);
+
+        // Where the area is too small for both borders, they shrink until they meet.
+        var largestScale = area.Size / Vector2.Max(low + high, Vector2.One);
+        var border = Vector2.Min(new Vector2(UnitScale), largestScale) / area.Size;
         ReadOnlySpan<Vector2> ofArea = [default, low * border, Vector2.One - high * border, Vector2.One];
         ReadOnlySpan<Vector2> ofSprite = [default, low / shown.Size, Vector2.One - high / shown.Size, Vector2.One];
         for (var y = 0; y < 3; y++)

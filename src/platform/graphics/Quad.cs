@@ -7,7 +7,9 @@ public enum Blend
     Additive,
 }
 
-/// <summary>A corner of a quad: where it is, which point of the sprite it shows (0 to 1, y down) and its tint.</summary>
+/// <summary>
+/// A corner of a quad: where it is, which point of the sprite it shows (0 to 1, y down) and its tint.
+/// </summary>
 public record struct Vertex(Vector2 Position, Vector2 Uv, Color Color);
 
 /// <summary>
@@ -20,7 +22,9 @@ public struct Quad
     public Vertex A, B, C, D;
     public Blend Blend;
 
-    /// <summary>View heights per unit of the sprite: times the view's height in pixels, how sharp the sprite must be.</summary>
+    /// <summary>
+    /// View heights per unit of the sprite: times the view's height in pixels, how sharp the sprite must be.
+    /// </summary>
     public float Sharpness;
 
     /// <summary>The part of the view outside which nothing of the quad shows.</summary>

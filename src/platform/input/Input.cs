@@ -35,7 +35,9 @@ public static class Input
     /// <summary>Touches on the screen, counting one that ends in this frame.</summary>
     public static int TouchCount => Touch == TouchPhase.None ? 0 : 1 + extraTouches;
 
-    /// <summary>The touch, up to and including its release, began on a control or on something that blocks the pointer.</summary>
+    /// <summary>
+    /// The touch, up to and including its release, began on a control or on something that blocks the pointer.
+    /// </summary>
     public static bool TouchIsOnUi { get; internal set; }
 
     public static float Wheel { get; private set; }
@@ -54,14 +56,18 @@ public static class Input
         var before = ViewPosition;
         var change = TakeNextChange(queue.Pointer);
         PointerMoved = ViewPosition != before;
-        Touch = change ?? (!Held ? TouchPhase.None : PointerMoved ? TouchPhase.Moved : TouchPhase.Still);
+        var whileHeld = PointerMoved ? TouchPhase.Moved : TouchPhase.Still;
+        Touch = change ?? (Held ? whileHeld : TouchPhase.None);
         if (Touch == TouchPhase.None)
             TouchIsOnUi = false;
     }
 
-    internal static void Reset() => (Touch, keys, Typed, Wheel, TouchIsOnUi) = (TouchPhase.None, Key.None, "", 0, false);
+    internal static void Reset() =>
+        (Touch, keys, Typed, Wheel, TouchIsOnUi) = (TouchPhase.None, Key.None, "", 0, false);
 
-    /// <summary>Follows the pointer up to its next press or release; what comes after that waits for the next frame.</summary>
+    /// <summary>
+    /// Follows the pointer up to its next press or release; what comes after that waits for the next frame.
+    /// </summary>
     static TouchPhase? TakeNextChange(Queue<(Vector2 Position, bool? Down)> events)
     {
         var start = ViewPosition;

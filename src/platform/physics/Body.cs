@@ -3,6 +3,9 @@ namespace Brindlepop.Platform;
 /// <summary>Lets its node fall, and bounce off the solid colliders that the node's circle touches.</summary>
 public sealed class Body : Component
 {
+    /// <summary>The share of the speed into a surface that comes back out of it.</summary>
+    const float Bounciness = 0.6f;
+
     /// <summary>World units a second.</summary>
     public Vector2 Velocity { get; set; }
 
@@ -11,10 +14,8 @@ public sealed class Body : Component
 
     public float GravityScale { get; set; } = 1;
 
-    /// <summary>The share of the speed into a surface that comes back out of it.</summary>
-    public float Bounciness { get; set; } = 0.6f;
-
-    internal Vector2 LocalVelocity => Node.Parent is { } parent ? parent.ToLocal(Velocity) - parent.ToLocal(default) : Velocity;
+    internal Vector2 LocalVelocity =>
+        Node.Parent is { } parent ? parent.ToLocal(Velocity) - parent.ToLocal(default) : Velocity;
 
     protected override void OnWake()
     {

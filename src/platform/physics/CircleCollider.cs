@@ -11,7 +11,8 @@ public sealed class CircleCollider(float radius) : Collider
 
     public override Vector2 NearestPoint(Vector2 point) => Center.MovedTowards(point, WorldRadius);
 
-    private protected override bool CastFromOutside(Vector2 from, Vector2 direction, out float distance, out Vector2 normal)
+    private protected override bool CastFromOutside(
+        Vector2 from, Vector2 direction, out float distance, out Vector2 normal)
     {
         var (toCenter, worldRadius) = (Center - from, WorldRadius);
         var along = Vector2.Dot(toCenter, direction);

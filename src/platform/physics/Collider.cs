@@ -33,6 +33,8 @@ public abstract class Collider : Component
 
     internal override NodeContents Contents => NodeContents.Colliders;
 
+    internal bool IsSeeker => SeeksContacts || Node.Find<Body>() != null;
+
     internal ColliderGrid? Grid { get; private set; }
     internal CellRange Cells { get; set; }
 
@@ -84,13 +86,14 @@ public abstract class Collider : Component
     protected override void OnWake()
     {
         File();
-        if (SeeksContacts || Node.Find<Body>() != null)
+        if (IsSeeker)
             Physics.Watch(this);
     }
 
     protected override void OnRemove() => File();
 
-    private protected abstract bool CastFromOutside(Vector2 from, Vector2 direction, out float distance, out Vector2 normal);
+    private protected abstract bool CastFromOutside(
+        Vector2 from, Vector2 direction, out float distance, out Vector2 normal);
 
     private protected void Reshape<T>(ref T slot, T value)
     {
@@ -99,7 +102,9 @@ public abstract class Collider : Component
     }
 }
 
-/// <summary>Where a line or ray met a collider, the surface's outward direction there, and how far from its start.</summary>
+/// <summary>
+/// Where a line or ray met a collider, the surface's outward direction there, and how far from its start.
+/// </summary>
 public readonly record struct Hit(Collider Collider, Vector2 Point, Vector2 Normal, float Distance)
 {
     public Node Node => Collider.Node;

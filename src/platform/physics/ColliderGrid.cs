@@ -3,12 +3,15 @@ namespace Brindlepop.Platform;
 /// <summary>The cells from one corner to the other, both included.</summary>
 internal readonly record struct CellRange(int Left, int Bottom, int Right, int Top)
 {
+    /// <summary>Keeps the cell of a body that has fallen for ever within an int.</summary>
+    const float Farthest = 1e6f;
+
     public long Count => (Right - Left + 1L) * (Top - Bottom + 1L);
 
     public static CellRange Covering(Rect area) =>
         new(Cell(area.Min.X), Cell(area.Min.Y), Cell(area.Max.X), Cell(area.Max.Y));
 
-    public static int Cell(float coordinate) => (int)MathF.Floor(Math.Clamp(coordinate, -1e6f, 1e6f));
+    public static int Cell(float coordinate) => (int)MathF.Floor(Math.Clamp(coordinate, -Farthest, Farthest));
 }
 
 /// <summary>

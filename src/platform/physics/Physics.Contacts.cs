@@ -4,13 +4,17 @@ public static partial class Physics
 {
     public static readonly Vector2 Gravity = new(0, -9.81f);
 
-    static readonly uint[] touchable = new uint[32];
+    /// <summary>For each layer, the bits of the layers that it has contacts with.</summary>
+    static readonly uint[] touchable = new uint[LayerSet.Capacity];
+
     static readonly List<Body> bodies = [];
     static readonly List<Collider> seekers = [];
     static readonly List<(Collider A, Collider B)> contacts = [];
     static readonly HashSet<(Collider A, Collider B)> earlierContacts = [];
 
-    /// <summary>Lets a layer have contacts with others. Layers that were never paired pass through each other.</summary>
+    /// <summary>
+    /// Lets a layer have contacts with others. Layers that were never paired pass through each other.
+    /// </summary>
     public static void LetTouch(int layer, params ReadOnlySpan<int> others)
     {
         foreach (var other in others)
@@ -67,7 +71,7 @@ public static partial class Physics
             earlierContacts.Add(contact);
         contacts.Clear();
 
-        seekers.RemoveAll(static seeker => !seeker.Exists() || !(seeker.SeeksContacts || seeker.Node.Find<Body>() != null));
+        seekers.RemoveAll(static seeker => !seeker.Exists() || !seeker.IsSeeker);
         foreach (var seeker in seekers)
         {
             if (!seeker.IsRunning)

@@ -11,7 +11,8 @@ public static partial class Physics
     static readonly List<Collider> candidates = [];
     static long query;
 
-    public static List<Collider> OverlapCircle(Vector2 center, float radius, LayerSet layers, List<Collider>? into = null)
+    public static List<Collider> OverlapCircle(
+        Vector2 center, float radius, LayerSet layers, List<Collider>? into = null)
     {
         into ??= [];
         into.Clear();
@@ -71,7 +72,9 @@ public static partial class Physics
         return into;
     }
 
-    /// <summary>The colliders that may reach into an area, oldest first. The list is good until the next query.</summary>
+    /// <summary>
+    /// The colliders that may reach into an area, oldest first. The list is good until the next query.
+    /// </summary>
     static List<Collider> Near(Rect area, LayerSet layers)
     {
         var search = BeginQuery(layers);

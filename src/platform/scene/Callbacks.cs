@@ -99,7 +99,9 @@ internal static class Callbacks
             list.Clear();
     }
 
-    /// <summary>A list that changes only between passes, so that callbacks may switch components on and off freely.</summary>
+    /// <summary>
+    /// A list that changes only between passes, so that callbacks may switch components on and off freely.
+    /// </summary>
     sealed class CallList(Hook hook)
     {
         readonly List<Component> newcomers = [];

@@ -52,9 +52,8 @@ public abstract class Component : SceneObject
     /// <summary>Calls the named method after some game time, even if the node is hidden by then.</summary>
     public void CallLater(string method, float seconds) => Scheduler.Call(this, method, seconds, every: null);
 
-    public void CallRepeatedly(string method, float firstAfter, float every) => Scheduler.Call(this, method, firstAfter, every);
-
-    public bool IsCallPending(string method) => Scheduler.IsPending(this, method);
+    public void CallRepeatedly(string method, float firstAfter, float every) =>
+        Scheduler.Call(this, method, firstAfter, every);
 
     /// <summary>Cancels the delayed and repeating calls of that method, or all of the component's for null.</summary>
     public void CancelCalls(string? method = null) => Scheduler.Cancel(this, method);
@@ -81,7 +80,9 @@ public abstract class Component : SceneObject
 
     protected virtual void OnFrame() { }
 
-    /// <summary>Once per frame, after routines and tweens: the place where clips, skeletons and particles advance.</summary>
+    /// <summary>
+    /// Once per frame, after routines and tweens: the place where clips, skeletons and particles advance.
+    /// </summary>
     protected virtual void OnAnimate() { }
 
     protected virtual void OnDisable() { }

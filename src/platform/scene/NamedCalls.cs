@@ -46,8 +46,11 @@ internal static class NamedCalls
         }
     }
 
-    static object? Invoke(Component component, MethodInfo method, object? argument) => method.Invoke(
-        component, BindingFlags.DoNotWrapExceptions, null, method.GetParameters().Length == 0 ? null : [argument], null);
+    static object? Invoke(Component component, MethodInfo method, object? argument)
+    {
+        object?[]? arguments = method.GetParameters().Length == 0 ? null : [argument];
+        return method.Invoke(component, BindingFlags.DoNotWrapExceptions, binder: null, arguments, culture: null);
+    }
 
     // A receiver may leave out a parameter that it has no use for.
     static MethodInfo? Resolve(Type type, string name, bool withArgument)
@@ -57,9 +60,14 @@ internal static class NamedCalls
         return method;
     }
 
-    static MethodInfo? Search(Type? type, string name, int arguments) => type == null || type == typeof(Component)
-        ? null
-        : type.GetMethods(AnyInstanceMember | BindingFlags.DeclaredOnly)
+    static MethodInfo? Search(Type? type, string name, int arguments)
+    {
+        if (type == null || type == typeof(Component))
+            return null;
+
+        var declared = type.GetMethods(AnyInstanceMember | BindingFlags.DeclaredOnly)
             .Where(method => method.Name == name && method.GetParameters().Length <= arguments)
-            .MaxBy(method => method.GetParameters().Length) ?? Search(type.BaseType, name, arguments);
+            .MaxBy(method => method.GetParameters().Length);
+        return declared ?? Search(type.BaseType, name, arguments);
+    }
 }

@@ -12,7 +12,9 @@ public sealed partial class Node
         RefreshActivity();
     }
 
-    /// <summary>Moves the node to the end of another's children, or to the root for null, leaving it where it is seen.</summary>
+    /// <summary>
+    /// Moves the node to the end of another's children, or to the root for null, leaving it where it is seen.
+    /// </summary>
     public void Reparent(Node? parent)
     {
         var (position, rotation, scale) = (Position, WorldRotation, WorldScale);
@@ -23,13 +25,15 @@ public sealed partial class Node
         (WorldRotation, Position) = (rotation, position);
     }
 
-    /// <summary>Moves the node to the end of another's children, or to the root for null, keeping its local values.</summary>
+    /// <summary>
+    /// Moves the node to the end of another's children, or to the root for null, keeping its local values.
+    /// </summary>
     public void SetParent(Node? parent)
     {
         if (parent?.IsWithin(this) == true)
             throw new InvalidOperationException($"'{this}' cannot be put under itself.");
         if (IsRemoved || parent?.IsRemoved == true || (IsInScene && parent?.IsInScene == false))
-            throw new InvalidOperationException($"'{this}' cannot be put under '{parent}': one of them is not in the scene.");
+            throw new InvalidOperationException($"'{this}' cannot be put under '{parent}': one is out of the scene.");
 
         Unlink();
         Parent = parent;
@@ -44,7 +48,9 @@ public sealed partial class Node
         RefreshActivity();
     }
 
-    /// <summary>Removes the node and everything under it at the end of this frame, or of the one that much later.</summary>
+    /// <summary>
+    /// Removes the node and everything under it at the end of this frame, or of the one that much later.
+    /// </summary>
     public void Remove(float afterSeconds = 0) => Scene.RemoveLater(this, afterSeconds);
 
     /// <summary>Removes the node and everything under it before this returns.</summary>
@@ -53,7 +59,11 @@ public sealed partial class Node
         if (IsRemoved)
             return;
 
+        // Being switched off may make one of its own components remove it first.
         SetActive(false);
+        if (IsRemoved)
+            return;
+
         Unlink();
         Parent = null;
         LeaveScene();
@@ -71,7 +81,9 @@ public sealed partial class Node
             child.EnterScene();
     }
 
-    /// <summary>Brings <see cref="IsActiveInScene"/> up to date in this branch and lists the components concerned.</summary>
+    /// <summary>
+    /// Brings <see cref="IsActiveInScene"/> up to date in this branch and lists the components concerned.
+    /// </summary>
     internal void CollectActivityChanges(List<Component> changed)
     {
         var active = IsInScene && IsActive && Parent?.IsActiveInScene != false;

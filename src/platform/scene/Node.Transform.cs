@@ -8,7 +8,9 @@ public sealed partial class Node
     // A move only marks the node itself. Those under it notice by this count when they are next asked.
     int worldVersion, parentVersionSeen;
 
-    /// <summary>The position in the parent's units, from the parent's origin or from the <see cref="Anchor"/>.</summary>
+    /// <summary>
+    /// The position in the parent's units, from the parent's origin or from the <see cref="Anchor"/>.
+    /// </summary>
     public Vector2 LocalPosition { get; set => Change(ref field, value); }
 
     /// <summary>Degrees counter-clockwise, relative to the parent.</summary>
@@ -71,7 +73,9 @@ public sealed partial class Node
     /// <summary>A shift that only the eye sees: it smooths a body's motion between physics steps.</summary>
     internal Vector2 DrawnOffset { get; set; }
 
-    /// <summary>A scale that only the eye sees: a button's squash, which must not fight its clips or shrink its target.</summary>
+    /// <summary>
+    /// A scale that only the eye sees: a button's squash, which must not fight its clips or shrink its target.
+    /// </summary>
     internal Vector2 DrawnScale { get; set; } = Vector2.One;
 
     internal Matrix3x2 DrawnMatrix
@@ -164,8 +168,12 @@ public sealed partial class Node
     void FollowParentRect()
     {
         MarkMoved();
-        if (Parent != null)
-            Size = new(Parent.Size.X - StretchX * 2 ?? Size.X, Parent.Size.Y - StretchY * 2 ?? Size.Y);
+        if (Parent == null)
+            return;
+
+        Size = new(
+            StretchX is { } marginX ? Parent.Size.X - marginX * 2 : Size.X,
+            StretchY is { } marginY ? Parent.Size.Y - marginY * 2 : Size.Y);
     }
 }
 

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Brindlepop.Platform;
 
-/// <summary>Which kinds of component a branch of the tree holds or has held, so that walks can skip the others.</summary>
+/// <summary>
+/// Which kinds of component a branch of the tree holds or has held, so that walks can skip the others.
+/// </summary>
 [Flags]
 internal enum NodeContents
 {
@@ -57,7 +59,9 @@ public sealed partial class Node(string name = "") : SceneObject
     /// <summary>The node is in the scene, and it and all its ancestors are active.</summary>
     public bool IsActiveInScene { get; private set; }
 
-    /// <summary>Higher orders are drawn over lower ones, equal ones in the tree's order. Null takes the parent's.</summary>
+    /// <summary>
+    /// Higher orders are drawn over lower ones, equal ones in the tree's order. Null takes the parent's.
+    /// </summary>
     public int? DrawOrder { get; set; }
 
     /// <summary>Fades the node together with everything under it.</summary>
@@ -66,10 +70,14 @@ public sealed partial class Node(string name = "") : SceneObject
     /// <summary>Nothing under the node shows, or can be pointed at, outside its <see cref="Rect"/>.</summary>
     public bool ClipsChildren { get; set; }
 
-    /// <summary>When above 0, promises that the branch fits this radius, so that it costs nothing while off screen.</summary>
+    /// <summary>
+    /// When above 0, promises that the branch fits this radius, so that it costs nothing while off screen.
+    /// </summary>
     public float CullRadius { get; set; }
 
-    /// <summary>While false, the controls on and under this node still block the pointer but do not answer it.</summary>
+    /// <summary>
+    /// While false, the controls on and under this node still block the pointer but do not answer it.
+    /// </summary>
     public bool Interactive { get; set; } = true;
 
     /// <summary>The node's <see cref="Rect"/> keeps the pointer from whatever is drawn under it.</summary>

@@ -1,6 +1,8 @@
 namespace Brindlepop.Platform;
 
-/// <summary>Chained set-up of nodes, so that a scene can be written as one expression that reads like its tree.</summary>
+/// <summary>
+/// Chained set-up of nodes, so that a scene can be written as one expression that reads like its tree.
+/// </summary>
 public static class NodeBuilding
 {
     extension(Node node)
@@ -15,7 +17,9 @@ public static class NodeBuilding
 
         public Node At(Vector2 localPosition) => node.Do(node.LocalPosition = localPosition);
 
-        /// <summary>Places the node relative to a point of its parent's rectangle, one of <see cref="Anchors"/>.</summary>
+        /// <summary>
+        /// Places the node relative to a point of its parent's rectangle, one of <see cref="Anchors"/>.
+        /// </summary>
         public Node At(Vector2 anchor, float x, float y) => node.Do(node.Anchor = anchor).At(x, y);
 
         public Node Sized(float width, float height) => node.Do(node.Size = new(width, height));
@@ -23,7 +27,8 @@ public static class NodeBuilding
         public Node Pivoted(Vector2 pivot) => node.Do(node.Pivot = pivot);
 
         /// <summary>Makes the node cover its parent's rectangle, less a margin all round.</summary>
-        public Node Filling(float margin = 0) => node.Do(node.StretchX = node.StretchY = margin).At(Anchors.Center, 0, 0);
+        public Node Filling(float margin = 0) =>
+            node.Do(node.StretchX = node.StretchY = margin).At(Anchors.Center, 0, 0);
 
         public Node FullWidth(float margin = 0) => node.Do(node.StretchX = margin);
 
@@ -56,7 +61,8 @@ public static class NodeBuilding
             return node;
         }
 
-        public Node With<T>(T component, out T attached) where T : Component => node.Do(attached = node.Attach(component));
+        public Node With<T>(T component, out T attached) where T : Component =>
+            node.Do(attached = node.Attach(component));
 
         /// <summary>Appends children, keeping their local values.</summary>
         public Node Add(params IEnumerable<Node> children)
@@ -69,6 +75,7 @@ public static class NodeBuilding
         /// <summary>Hands the node out from the middle of an expression.</summary>
         public Node As(out Node self) => self = node;
 
+        /// <summary>Lets an assignment, made in the argument, be a link of the chain.</summary>
         Node Do<T>(T _) => node;
     }
 }

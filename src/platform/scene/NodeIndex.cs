@@ -34,6 +34,7 @@ internal sealed class NodeIndex
     }
 
     /// <summary>The active nodes under that key, oldest first.</summary>
-    public List<Node> All(string key) =>
-        nodes.TryGetValue(key, out var set) ? [.. set.Where(node => node.IsActiveInScene).OrderBy(node => node.Serial)] : [];
+    public List<Node> All(string key) => nodes.TryGetValue(key, out var set)
+        ? [.. set.Where(node => node.IsActiveInScene).OrderBy(node => node.Serial)]
+        : [];
 }

@@ -29,10 +29,14 @@ public static partial class Scene
 
     public static bool IsLoading => pending != null;
 
-    /// <summary>Names a scene. Its roots wake, start and get their callbacks in the order in which they are built.</summary>
+    /// <summary>
+    /// Names a scene. Its roots wake, start and get their callbacks in the order in which they are built.
+    /// </summary>
     public static void Register(string name, Func<IEnumerable<Node>> build) => builders[name] = build;
 
-    /// <summary>Changes scene at the end of the next frame at the earliest, so that a loading cover is seen first.</summary>
+    /// <summary>
+    /// Changes scene at the end of the next frame at the earliest, so that a loading cover is seen first.
+    /// </summary>
     public static SceneLoad Load(string name)
     {
         if (!builders.ContainsKey(name))

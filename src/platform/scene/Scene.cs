@@ -52,22 +52,13 @@ public static partial class Scene
     public static Node? Find(string name) => Names.First(name);
 
     /// <summary>The active node of that name, which must be there.</summary>
-    public static Node Get(string name) => Find(name) ?? throw new KeyNotFoundException($"No active object is named '{name}'.");
+    public static Node Get(string name) =>
+        Find(name) ?? throw new KeyNotFoundException($"No active object is named '{name}'.");
 
     public static Node? FindTagged(string tag) => Tags.First(tag);
 
     /// <summary>The active nodes with that tag, oldest first.</summary>
     public static List<Node> AllTagged(string tag) => Tags.All(tag);
-
-    /// <summary>The active nodes, or those on one physics layer, newest first.</summary>
-    public static List<Node> AllNodes(int? layer = null)
-    {
-        List<Node> found = [];
-        foreach (var root in roots)
-            CollectActive(root, layer, found);
-        found.Sort(static (a, b) => b.Serial.CompareTo(a.Serial));
-        return found;
-    }
 
     /// <summary>The components of a type on active nodes, oldest first.</summary>
     public static List<T> AllOf<T>() where T : Component =>
@@ -134,16 +125,5 @@ public static partial class Scene
         foreach (var root in leaving)
             root.RemoveNow();
         FinishRemovals();
-    }
-
-    static void CollectActive(Node node, int? layer, List<Node> found)
-    {
-        if (!node.IsActiveInScene)
-            return;
-
-        if (layer == null || node.Layer == layer)
-            found.Add(node);
-        foreach (var child in node.ChildSpan)
-            CollectActive(child, layer, found);
     }
 }

@@ -17,5 +17,6 @@ public static class SceneObjects
     public static bool Exists([NotNullWhen(true)] this SceneObject? sceneObject) => sceneObject is { IsRemoved: false };
 
     /// <summary>The object if it <see cref="Exists"/>, else null: for getters, and in front of ?. and ??.</summary>
-    public static T? IfExists<T>(this T? sceneObject) where T : SceneObject => sceneObject.Exists() ? sceneObject : null;
+    public static T? IfExists<T>(this T? sceneObject) where T : SceneObject =>
+        sceneObject.Exists() ? sceneObject : null;
 }

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Brindlepop.Platform;
 
-/// <summary>Runs the timed routines and the delayed calls of all components, each in the order of their starts.</summary>
+/// <summary>
+/// Runs the timed routines and the delayed calls of all components, each in the order of their starts.
+/// </summary>
 internal static class Scheduler
 {
     static readonly List<RunningRoutine> routines = [];
@@ -42,17 +44,6 @@ internal static class Scheduler
 
     public static void Call(Component owner, string name, float seconds, float? every) =>
         calls.Add(new DelayedCall(owner, NamedCalls.Require(owner, name), every) { DueAt = Time.Now + seconds });
-
-    public static bool IsPending(Component owner, string name)
-    {
-        foreach (var call in calls)
-        {
-            if (call.Matches(owner, name))
-                return true;
-        }
-
-        return false;
-    }
 
     public static void Cancel(Component owner, string? name)
     {
@@ -103,6 +94,7 @@ internal static class Scheduler
         public double DueAt { get; set; }
         public bool IsOver { get; set; }
 
-        public bool Matches(Component owner, string? name) => !IsOver && Owner == owner && (name == null || Method.Name == name);
+        public bool Matches(Component owner, string? name) =>
+            !IsOver && Owner == owner && (name == null || Method.Name == name);
     }
 }

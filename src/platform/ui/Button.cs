@@ -3,9 +3,9 @@ namespace Brindlepop.Platform;
 /// <summary>A control that swells under the mouse, squashes when pressed and acts when released.</summary>
 public class Button(Action? onClick = null) : Control
 {
-    static readonly Vector2 HoveredScale = new(1.04f), PressedScale = new(0.96f, 0.88f);
+    const float HoverSeconds = 0.12f, PressSeconds = 0.06f, ReboundSeconds = 0.5f;
 
-    public event Action? Clicked = onClick;
+    static readonly Vector2 HoveredScale = new(1.04f), PressedScale = new(0.96f, 0.88f);
 
     /// <summary>Tells the look that <see cref="Interactable"/> has changed.</summary>
     public event Action<bool>? InteractableChanged;
@@ -25,13 +25,14 @@ public class Button(Action? onClick = null) : Control
         }
     }
 
-    protected internal override void OnHover(bool over) => Squash(over ? HoveredScale : Vector2.One, 0.12f, Ease.OutQuad);
+    protected internal override void OnHover(bool over) =>
+        Squash(over ? HoveredScale : Vector2.One, HoverSeconds, Ease.OutQuad);
 
-    protected internal override void OnPointerDown(Vector2 point) => Squash(PressedScale, 0.06f, Ease.OutQuad);
+    protected internal override void OnPointerDown(Vector2 point) => Squash(PressedScale, PressSeconds, Ease.OutQuad);
 
-    protected internal override void OnPointerUp() => Squash(Vector2.One, 0.5f, Ease.OutElastic);
+    protected internal override void OnPointerUp() => Squash(Vector2.One, ReboundSeconds, Ease.OutElastic);
 
-    protected internal override void OnClick() => Clicked?.Invoke();
+    protected internal override void OnClick() => onClick?.Invoke();
 
     void Squash(Vector2 scale, float seconds, Ease ease)
     {

@@ -36,7 +36,9 @@ public sealed class Label(string text = "", float fontSize = 48) : Graphic
     /// <summary>How far a second outline hangs under the first, in hundredths of the font size.</summary>
     public float Shadow { get; set; }
 
-    /// <summary>When set, the letters shade from <see cref="Graphic.Color"/> at their top to this at their foot.</summary>
+    /// <summary>
+    /// When set, the letters shade from <see cref="Graphic.Color"/> at their top to this at their foot.
+    /// </summary>
     public Color? FootColor { get; set; }
 
     /// <summary>The room that the text takes, after any shrinking.</summary>
@@ -82,7 +84,8 @@ public sealed class Label(string text = "", float fontSize = 48) : Graphic
     static void DrawGlyph(DrawList list, GlyphSprite glyph, Vector2 place, float scale, Color top, Color foot)
     {
         var flip = new Vector2(scale, -scale);
-        list.Add(glyph, Rect.Between(place + glyph.Bounds.Min * flip, place + glyph.Bounds.Max * flip), Rect.Unit, top, foot, scale);
+        var area = Rect.Between(place + glyph.Bounds.Min * flip, place + glyph.Bounds.Max * flip);
+        list.Add(glyph, area, Rect.Unit, top, foot, scale);
     }
 
     void DrawLetters(DrawList list, Vector2 center, Color? outline)
@@ -93,8 +96,9 @@ public sealed class Label(string text = "", float fontSize = 48) : Graphic
                 continue;
 
             var own = outline ?? letter.Color;
+            var (top, foot) = (own ?? Color, own ?? FootColor ?? Color);
             var glyph = Lettering.Glyph(letter.Rune, outline == null ? 0 : OutlineWidth);
-            DrawGlyph(list, glyph, center + letter.Place, layout.Scale * letter.Size, own ?? Color, own ?? FootColor ?? Color);
+            DrawGlyph(list, glyph, center + letter.Place, layout.Scale * letter.Size, top, foot);
         }
     }
 

@@ -4,7 +4,9 @@ using System.Xml.Linq;
 
 namespace Brindlepop.Platform;
 
-/// <summary>The game's alphabet: centre lines in units of a hundredth of the font size, y down from the capitals' top.</summary>
+/// <summary>
+/// The game's alphabet: centre lines in units of a hundredth of the font size, y down from the capitals' top.
+/// </summary>
 internal static class Lettering
 {
     public const float Em = 100, CapHeight = 70, Stroke = 15, LineHeight = 122;
@@ -30,9 +32,10 @@ internal static class Lettering
             return glyph;
 
         var width = Stroke + 2 * outline;
-        var area = new Rect(new(-Overhang, -Ascent), new(Advance(letter) - 2 * Bearing + Overhang, CapHeight + Descent));
-        return glyphs[(letter, outline)] =
-            new GlyphSprite(letter.ToString(), letters.GetValueOrDefault(letter).CenterLine, width, area.Grown(width / 2));
+        var right = Advance(letter) - 2 * Bearing + Overhang;
+        var area = new Rect(new(-Overhang, -Ascent), new(right, CapHeight + Descent));
+        var centerLine = letters.GetValueOrDefault(letter).CenterLine;
+        return glyphs[(letter, outline)] = new GlyphSprite(letter.ToString(), centerLine, width, area.Grown(width / 2));
     }
 
     static Dictionary<Rune, (string, float)> Read() =>

@@ -1,6 +1,8 @@
 namespace Brindlepop.Platform;
 
-/// <summary>Takes the pointer to the topmost control under it or, where there is none, to the colliders there.</summary>
+/// <summary>
+/// Takes the pointer to the topmost control under it or, where there is none, to the colliders there.
+/// </summary>
 public static class PointerRouter
 {
     /// <summary>How far, in world units, a press must move to become a drag.</summary>
@@ -27,9 +29,8 @@ public static class PointerRouter
     }
 
     /// <summary>The control that would answer a tap at a point of the view.</summary>
-    public static Control? ControlAt(Vector2 viewPoint) => NodeAt(viewPoint)?.Find<Control>() is { Answers: true } control
-        ? control
-        : null;
+    public static Control? ControlAt(Vector2 viewPoint) =>
+        NodeAt(viewPoint)?.Find<Control>() is { Answers: true } control ? control : null;
 
     internal static void Route()
     {
@@ -114,17 +115,30 @@ public static class PointerRouter
         (Hovered = control)?.OnHover(true);
     }
 
-    static Control? DragTaker(Node? node) =>
-        node == null ? null : node.Find<Control>() is { TakesDrags: true, Answers: true } taker ? taker : DragTaker(node.Parent);
+    static Control? DragTaker(Node? node)
+    {
+        for (; node != null; node = node.Parent)
+        {
+            if (node.Find<Control>() is { TakesDrags: true, Answers: true } taker)
+                return taker;
+        }
+
+        return null;
+    }
+
+    static bool Catches(Node node, Vector2 viewPoint) =>
+        (node.BlocksPointer || node.Find<Control>() is { Enabled: true })
+        && Matrix3x2.Invert(node.ToWorld, out var toLocal)
+        && node.Rect.Contains(Vector2.Transform(Camera.ToWorld(viewPoint), toLocal));
 
     static void Search(Node node, in DrawState outer, Vector2 viewPoint, ref (Node? Node, int Order) best)
     {
-        if (!node.Holds(NodeContents.PointerTargets) || !outer.Enter(node, out var state) || !state.Clip.Contains(viewPoint))
+        if (!node.Holds(NodeContents.PointerTargets) || !outer.Enter(node, out var state))
+            return;
+        if (!state.Clip.Contains(viewPoint))
             return;
 
-        if (state.Order >= best.Order && (node.BlocksPointer || node.Find<Control>() is { Enabled: true })
-            && Matrix3x2.Invert(node.ToWorld, out var toLocal)
-            && node.Rect.Contains(Vector2.Transform(Camera.ToWorld(viewPoint), toLocal)))
+        if (state.Order >= best.Order && Catches(node, viewPoint))
             best = (node, state.Order);
 
         foreach (var child in node.ChildSpan)

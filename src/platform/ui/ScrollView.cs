@@ -11,7 +11,16 @@ public sealed class ScrollView(Node content, bool horizontal = false) : Control
     /// <summary>How quickly a fling dies away, per second.</summary>
     const float Friction = 4;
 
-    const float SpringRate = 14, OverscrollResistance = 0.35f, RestingSpeed = 8;
+    /// <summary>How quickly, per second, content past its end springs back, and how quickly it stops there.</summary>
+    const float SpringRate = 14, OverscrollFriction = SpringRate * 3;
+
+    /// <summary>The share of a drag that content past its end follows.</summary>
+    const float OverscrollResistance = 0.35f;
+
+    /// <summary>The weight of a drag's latest frame in the speed of its fling.</summary>
+    const float FlingResponse = 0.4f;
+
+    const float RestingSpeed = 8, RestingOverscroll = 0.5f;
 
     readonly int axis = horizontal ? 0 : 1;
     float velocity;
@@ -38,10 +47,14 @@ public sealed class ScrollView(Node content, bool horizontal = false) : Control
     float Offset
     {
         get => content.LocalPosition[axis];
-        set => content.LocalPosition = horizontal ? content.LocalPosition with { X = value } : content.LocalPosition with { Y = value };
+        set => content.LocalPosition = horizontal
+            ? content.LocalPosition with { X = value }
+            : content.LocalPosition with { Y = value };
     }
 
-    /// <summary>The offsets between which the content covers the view. Content that is too short rests left or at the top.</summary>
+    /// <summary>
+    /// The offsets between which the content covers the view. Content that is too short rests left or at the top.
+    /// </summary>
     (float Min, float Max) Limits
     {
         get
@@ -49,7 +62,8 @@ public sealed class ScrollView(Node content, bool horizontal = false) : Control
             var anchor = content.Anchor is { } point ? Node.Rect.At(point)[axis] : 0;
             var min = Node.Rect.Max[axis] - content.Rect.Max[axis] * content.Scale[axis] - anchor;
             var max = Node.Rect.Min[axis] - content.Rect.Min[axis] * content.Scale[axis] - anchor;
-            return min <= max ? (min, max) : horizontal ? (max, max) : (min, min);
+            var rest = horizontal ? max : min;
+            return min <= max ? (min, max) : (rest, rest);
         }
     }
 
@@ -64,7 +78,7 @@ public sealed class ScrollView(Node content, bool horizontal = false) : Control
         var distance = (Node.ToLocal(point) - Node.ToLocal(point - movement))[axis];
         dragging = true;
         Move(Overscroll * distance > 0 ? distance * OverscrollResistance : distance);
-        velocity = float.Lerp(velocity, distance / Time.RealDelta, 0.4f);
+        velocity = float.Lerp(velocity, distance / Time.RealDelta, FlingResponse);
     }
 
     protected internal override void OnDragEnd() => (dragging, settling) = (false, true);
@@ -84,9 +98,9 @@ public sealed class ScrollView(Node content, bool horizontal = false) : Control
 
         Move(velocity * Time.RealDelta);
         var overscroll = Overscroll;
-        velocity *= MathF.Exp(-(overscroll == 0 ? Friction : SpringRate * 3) * Time.RealDelta);
+        velocity *= MathF.Exp(-(overscroll == 0 ? Friction : OverscrollFriction) * Time.RealDelta);
         Offset -= overscroll * (1 - MathF.Exp(-SpringRate * Time.RealDelta));
-        if (MathF.Abs(velocity) > RestingSpeed || MathF.Abs(overscroll) > 0.5f)
+        if (MathF.Abs(velocity) > RestingSpeed || MathF.Abs(overscroll) > RestingOverscroll)
             return;
 
         Offset -= Overscroll;

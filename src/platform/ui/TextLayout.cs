@@ -15,10 +15,16 @@ public enum TextAlign
 internal sealed class TextLayout
 {
     const float ShrinkStep = 0.96f, SmallestShrink = 0.1f;
+    const string ColorTag = "color=", SizeTag = "size=";
+
+    /// <summary>From the place of a letter on the baseline.</summary>
+    static readonly Vector2 TopLeftOfLetter = new(Lettering.Bearing, Lettering.CapHeight);
 
     readonly List<Line> lines = [];
 
-    /// <summary>After <see cref="Arrange"/>, each with the place of its top left centre line relative to the block's centre.</summary>
+    /// <summary>
+    /// After <see cref="Arrange"/>, each with the place of its top left centre line relative to the block's centre.
+    /// </summary>
     public List<Letter> Letters { get; } = [];
 
     /// <summary>The size of the block, outline included.</summary>
@@ -67,12 +73,18 @@ internal sealed class TextLayout
         End = new Vector2(0, Lettering.CapHeight / 2) * Scale;
         foreach (var line in lines)
         {
-            var x = align switch { TextAlign.Left => -width / 2, TextAlign.Right => width / 2 - line.Width, _ => -line.Width / 2 };
+            var x = align switch
+            {
+                TextAlign.Left => -width / 2,
+                TextAlign.Right => width / 2 - line.Width,
+                _ => -line.Width / 2,
+            };
             var baseline = top - (Lettering.Em + Lettering.CapHeight) / 2 * line.Size;
             for (var i = line.Start; i < line.End; i++)
             {
                 var letter = Letters[i];
-                Letters[i] = letter with { Place = new Vector2(x + Lettering.Bearing * letter.Size, baseline + Lettering.CapHeight * letter.Size) * Scale };
+                var corner = new Vector2(x, baseline) + TopLeftOfLetter * letter.Size;
+                Letters[i] = letter with { Place = corner * Scale };
                 x += letter.Advance;
             }
 
@@ -87,16 +99,21 @@ internal sealed class TextLayout
             color = null;
         else if (tag is "/size")
             size = 1;
-        else if (tag.StartsWith("color=") && Color.TryParse(tag[6..], out var named))
+        else if (tag.StartsWith(ColorTag) && Color.TryParse(tag[ColorTag.Length..], out var named))
             color = named;
-        else if (tag.StartsWith("size=") && float.TryParse(tag[5..], CultureInfo.InvariantCulture, out var units) && units > 0)
+        else if (tag.StartsWith(SizeTag) && TryReadSize(tag[SizeTag.Length..], out var units))
             size = units / fontSize;
         else
             return false;
         return true;
     }
 
-    /// <summary>Breaks at line breaks, and at blanks where a line would be too wide. Returns the block's size.</summary>
+    static bool TryReadSize(ReadOnlySpan<char> text, out float units) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out units) && units > 0;
+
+    /// <summary>
+    /// Breaks at line breaks, and at blanks where a line would be too wide. Returns the block's size.
+    /// </summary>
     Vector2 Break(float widest)
     {
         lines.Clear();

@@ -1,6 +1,6 @@
 namespace Brindlepop.Platform;
 
-/// <summary>A button that is on or off, and shows its mark while on. Its click listeners see the new state.</summary>
+/// <summary>A button that is on or off, and shows its mark while on. Its click action sees the new state.</summary>
 public sealed class Toggle(Node mark, Action? onClick = null) : Button(onClick)
 {
     public bool IsOn

@@ -232,7 +232,7 @@ public class LevelFlowTests
         level.Controller.Score = 2500;
 
         Assert.Equal(bar.Size.X * (0.33f - 0.5f) + 3, bar.Child("Star1").LocalPosition.X, 0.01f);
-        Assert.Equal(2500 / 3000f, bar.Get<Slider>().Value / bar.Get<Slider>().Maximum, 0.001f);
+        Assert.Equal(2500 / 3000f, bar.Get<Slider>().Value, 0.001f);
         Assert.Equal([true, true, false], level.Controller.starsObject.Select(star => star.IsActive));
     }
 

@@ -58,7 +58,8 @@ public sealed class AnimationTests : IDisposable
     [Fact]
     public void Particles_live_their_time_and_leave_the_game_s_randomness_alone()
     {
-        node.Attach(new ParticleEmitter(Sprite.White) { Burst = 5, Rate = 10, Duration = 0.35f, Life = 1, Size = 0.1f });
+        node.Attach(
+            new ParticleEmitter(Sprite.White) { Burst = 5, Rate = 10, Duration = 0.35f, Life = 1, Size = 0.1f });
 
         game.Step(30);
         Assert.Equal(9, game.Draw().Count);

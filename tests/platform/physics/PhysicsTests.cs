@@ -4,7 +4,8 @@ namespace Brindlepop.Platform.Tests;
 
 public sealed class PhysicsTests
 {
-    static readonly Gen<Vector2> Points = Gen.Select(Gen.Int[-600, 600], Gen.Int[-600, 600], (x, y) => new Vector2(x, y) / 100);
+    static readonly Gen<Vector2> Points =
+        Gen.Select(Gen.Int[-600, 600], Gen.Int[-600, 600], (x, y) => new Vector2(x, y) / 100);
 
     [Fact]
     public void The_index_finds_what_a_look_at_every_circle_finds_after_any_moves()
@@ -14,20 +15,25 @@ public sealed class PhysicsTests
         {
             using var game = new TestEngine();
             var board = Scene.Add(new Node { MovesAsOne = true }.Scaled(0.5f));
-            var circles = places.Select(place => Scene.Add(new Node().At(place)).Attach(new CircleCollider(Radius))).ToList();
+            var circles = places
+                .Select(place => Scene.Add(new Node().At(place)).Attach(new CircleCollider(Radius))).ToList();
             foreach (var circle in circles.Where((_, index) => index % 2 == 0))
                 circle.Node.Reparent(board);
             Physics.OverlapCircle(from, Reach, LayerSet.All);
             board.LocalPosition = shift;
             circles[0].Node.Position = to;
 
-            var (overlaps, crossed) = (Physics.OverlapCircle(from, Reach, LayerSet.All), Physics.CastLine(from, to, LayerSet.All));
+            var overlaps = Physics.OverlapCircle(from, Reach, LayerSet.All);
+            var crossed = Physics.CastLine(from, to, LayerSet.All);
 
             foreach (var circle in circles)
             {
                 AssertFound(overlaps.Contains(circle), Vector2.Distance(circle.Center, from) - Radius - Reach);
-                if (from != to)
-                    AssertFound(crossed.Exists(hit => hit.Collider == circle), DistanceToSegment(circle.Center, from, to) - Radius);
+                if (from == to)
+                    continue;
+
+                var gap = DistanceToSegment(circle.Center, from, to) - Radius;
+                AssertFound(crossed.Exists(hit => hit.Collider == circle), gap);
             }
 
             Assert.Equal(overlaps.OrderBy(collider => circles.IndexOf((CircleCollider)collider)), overlaps);
@@ -74,7 +80,8 @@ public sealed class PhysicsTests
     }
 
     static float DistanceToSegment(Vector2 point, Vector2 a, Vector2 b) =>
-        Vector2.Distance(point, Vector2.Lerp(a, b, Math.Clamp(Vector2.Dot(point - a, b - a) / (b - a).LengthSquared(), 0, 1)));
+        Vector2.Distance(
+            point, Vector2.Lerp(a, b, Math.Clamp(Vector2.Dot(point - a, b - a) / (b - a).LengthSquared(), 0, 1)));
 
     sealed class Contacts : Component
     {

@@ -29,6 +29,17 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_node_that_removes_itself_while_it_is_being_removed_ends_only_once()
+    {
+        var node = Scene.Add(new Node().With(new Probe("a", calls), new RemovedWhenHidden()));
+        Taken();
+
+        node.RemoveNow();
+
+        Assert.Equal("a.disable a.remove", Taken());
+    }
+
+    [Fact]
     public void A_frame_runs_its_phases_in_order_and_components_in_creation_order()
     {
         game.Step();
@@ -112,13 +123,15 @@ public sealed class LifecycleTests : IDisposable
         game.Step();
 
         Assert.Equal(("next", true, false), (Scene.Name, load.IsDone, old.Exists()));
-        Assert.Equal(["new", "kept"], Scene.AllNodes().Select(node => node.Name));
+        Assert.Equal(["kept", "new"], Scene.Roots.Select(node => node.Name));
     }
 
     [Fact]
     public void Lookups_follow_renames_and_see_only_active_objects_except_among_children()
     {
-        var root = Scene.Add(new Node().Add(new Node("a").Tagged("t").Hidden().As(out var hidden), new Node("b").As(out var shown)));
+        var root = Scene.Add(new Node().Add(
+            new Node("a").Tagged("t").Hidden().As(out var hidden),
+            new Node("b").As(out var shown)));
         (shown.Name, shown.Tag) = ("a", "t");
 
         Assert.Same(shown, Scene.Find("a"));
@@ -170,6 +183,11 @@ public sealed class LifecycleTests : IDisposable
     {
         yield return wait;
         calls.Add(text);
+    }
+
+    sealed class RemovedWhenHidden : Component
+    {
+        protected override void OnDisable() => Node.RemoveNow();
     }
 
     sealed class Probe(string name, List<string> calls) : Component

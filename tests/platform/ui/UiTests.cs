@@ -30,7 +30,9 @@ public sealed class UiTests : IDisposable
     public void A_tap_reaches_only_the_topmost_target_and_nothing_behind_a_group_that_is_off()
     {
         Scene.Add(new Node().With(new CircleCollider(1), new TapListener(() => clicks += "collider ")));
-        canvas.Add(ButtonNamed("raised").DrawnAt(1).As(out var raised), new Node().Add(ButtonNamed("late")).As(out var group));
+        canvas.Add(
+            ButtonNamed("raised").DrawnAt(1).As(out var raised),
+            new Node().Add(ButtonNamed("late")).As(out var group));
 
         game.Tap(default);
         raised.SetActive(false);
@@ -71,7 +73,9 @@ public sealed class UiTests : IDisposable
     [Fact]
     public void Anchored_and_stretched_nodes_follow_their_parent_s_size()
     {
-        var box = new Node().Add(new Node().At(Anchors.TopRight, -10, -20).As(out var corner), new Node().Filling(5).As(out var fill));
+        var box = new Node().Add(
+            new Node().At(Anchors.TopRight, -10, -20).As(out var corner),
+            new Node().Filling(5).As(out var fill));
         Scene.Add(box).Size = new(200, 100);
 
         Assert.Equal((new Vector2(90, 30), new Vector2(190, 90)), (corner.Position, fill.Size));
@@ -89,8 +93,8 @@ public sealed class UiTests : IDisposable
         var box = label.Node.WorldRect.Grown(label.FittedFontSize * 0.2f * Camera.ArtScale);
 
         Assert.Equal(shrinks, label.FittedFontSize < 59.9f);
-        Assert.All(game.Draw(), quad =>
-            Assert.True(box.Contains(Camera.ToWorld(quad.A.Position)) && box.Contains(Camera.ToWorld(quad.C.Position))));
+        Assert.All(game.Draw(), quad => Assert.True(
+            box.Contains(Camera.ToWorld(quad.A.Position)) && box.Contains(Camera.ToWorld(quad.C.Position))));
     }
 
     [Fact]
@@ -109,12 +113,14 @@ public sealed class UiTests : IDisposable
     public void Drawing_sorts_by_order_then_by_tree_and_leaves_out_what_cannot_be_seen()
     {
         canvas.Add(
-            Square(1).DrawnAt(2), Square(2), Square(3).DrawnAt(-1).Add(Square(4)), Square(5).At(2000, 0), Square(6).Faded(0),
+            Square(1).DrawnAt(2), Square(2), Square(3).DrawnAt(-1).Add(Square(4)),
+            Square(5).At(2000, 0), Square(6).Faded(0),
             new Node().Sized(10, 10).Clipping().Add(Square(7).At(100, 0)));
 
         Assert.Equal([3, 4, 2, 1], game.Draw().Select(quad => (int)quad.A.Color.R));
 
-        static Node Square(byte id) => new Node().Sized(50, 50).With(new Picture(Sprite.White) { Color = new(id, 0, 0) });
+        static Node Square(byte id) =>
+            new Node().Sized(50, 50).With(new Picture(Sprite.White) { Color = new(id, 0, 0) });
     }
 
     Node ButtonNamed(string name) => new Node(name).Sized(300, 300).With(new Button(() => clicks += name + " "));
