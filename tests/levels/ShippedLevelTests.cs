@@ -19,7 +19,8 @@ public sealed class ShippedLevelTests
         Assert.True(0 < level.Stars[0] && level.Stars[0] < level.Stars[1] && level.Stars[1] < level.Stars[2]);
         Assert.InRange(level.Target!.Value, 1, kinds.Values.Count(kind => kind is >= blue_target and <= pink_target));
         Assert.All(kinds.Keys, cell => Assert.True(cell.IsOnBoard));
-        Assert.Empty(kinds.Keys.Except(Cell.Flood(kinds.Keys.Where(cell => cell.Row == 0 || kinds[cell] == cloud), kinds.ContainsKey)));
+        var supports = kinds.Keys.Where(cell => cell.Row == 0 || kinds[cell] == cloud);
+        Assert.Empty(kinds.Keys.Except(Cell.Flood(supports, kinds.ContainsKey)));
     });
 
     [Theory]
@@ -44,10 +45,12 @@ public sealed class ShippedLevelTests
     public void A_kind_comes_with_its_instruction_keeps_returning_and_has_its_lock_boost_only_beside_it(
         int introduced, BallColor first, BallColor last, BoostType? lockBoost = null)
     {
-        var holding = Levels.Keys.Where(number => Kinds(Levels[number]).Values.Any(kind => kind >= first && kind <= last)).ToList();
+        var holding = Levels.Keys
+            .Where(number => Kinds(Levels[number]).Values.Any(kind => kind >= first && kind <= last)).ToList();
 
         Assert.Equal([introduced, introduced + 1, introduced + 2], holding.Take(3));
-        Assert.All(holding.Zip(holding.Skip(1).Append(LevelPlan.Last)), gap => Assert.InRange(gap.Second - gap.First, 0, 25));
+        Assert.All(holding.Zip(holding.Skip(1).Append(LevelPlan.Last)),
+            gap => Assert.InRange(gap.Second - gap.First, 0, 25));
         Assert.Empty(Levels.Keys.Where(number => Levels[number].Boosts.Contains((int?)lockBoost)).Except(holding));
     }
 
@@ -55,7 +58,8 @@ public sealed class ShippedLevelTests
     public void No_two_boards_are_alike_and_neighbours_differ_in_shape()
     {
         Assert.Distinct(Levels.Values.Select(level => string.Join(',', level.Tiles.Cast<int>())));
-        Assert.All(Levels.Keys.Skip(1), number => Assert.NotEqual(Kinds(Levels[number - 1]).Keys, Kinds(Levels[number]).Keys));
+        Assert.All(Levels.Keys.Skip(1),
+            number => Assert.NotEqual(Kinds(Levels[number - 1]).Keys, Kinds(Levels[number]).Keys));
     }
 
     [Fact]
@@ -68,6 +72,9 @@ public sealed class ShippedLevelTests
             .Select(plan => new BoardDraft(plan, new Random(seed)).ToFile().ToXml())];
     }
 
-    static Dictionary<Cell, BallColor> Kinds(LevelFile level) => level.Tiles.Cast<int>().Index().Where(tile => tile.Item != 0)
-        .ToDictionary(tile => new Cell(tile.Index / LevelFile.Columns, tile.Index % LevelFile.Columns), tile => (BallColor)tile.Item);
+    static Dictionary<Cell, BallColor> Kinds(LevelFile level) => level.Tiles.Cast<int>().Index()
+        .Where(tile => tile.Item != 0)
+        .ToDictionary(
+            tile => new Cell(tile.Index / LevelFile.Columns, tile.Index % LevelFile.Columns),
+            tile => (BallColor)tile.Item);
 }

@@ -1,9 +1,25 @@
 namespace Brindlepop.Levels;
 
-/// <summary>One attempt at a plan's board: motifs stacked and hung from the top, coloured, and then furnished.</summary>
+/// <summary>
+/// One attempt at a plan's board: motifs stacked and hung from the top, coloured, and then furnished.
+/// </summary>
 public sealed partial class BoardDraft
 {
     const int RowsPerBaby = 3, FewestBabies = 4;
+    const float BabySpacing = 2.5f;
+
+    /// <summary>A further motif is stacked while this many rows are left to fill.</summary>
+    const int RoomForMotif = 12;
+
+    /// <summary>The heights of a thin and of a low ceiling, and of the sky for a floating motif's clouds.</summary>
+    const int ThinCeiling = 2, LowCeiling = 4, CloudRoom = 2;
+
+    static readonly (Feature Feature, BoostType Boost)[] Locks =
+    [
+        (Feature.Minus, BoostType.LockDevil),
+        (Feature.Death, BoostType.LockDead),
+        (Feature.Drain, BoostType.LocksubHolo),
+    ];
 
     static readonly BallColor[] PlainColors = [.. Enumerable.Range(1, 6).Select(value => (BallColor)value)];
 
@@ -25,7 +41,9 @@ public sealed partial class BoardDraft
         // The four colours that have gauges come before violet and pink, unless the lead picture wants those.
         palette =
         [
-            .. plan.Lead.Colors.Values.Concat(random.Shuffled(PlainColors[..4])).Concat(random.Shuffled(PlainColors[4..]))
+            .. plan.Lead.Colors.Values
+                .Concat(random.Shuffled(PlainColors[..LevelFile.Gauges]))
+                .Concat(random.Shuffled(PlainColors[LevelFile.Gauges..]))
                 .Distinct().Take(plan.ColorCount),
         ];
         foreach (var motif in ChooseMotifs())
@@ -60,65 +78,71 @@ public sealed partial class BoardDraft
 
     bool IsPlain(Cell cell) => kinds.TryGetValue(cell, out var kind) && kind <= BallColor.pink;
 
-    IEnumerable<BoostType> ChooseBoosts()
-    {
-        (Feature Feature, BoostType Boost)[] locks =
-            [(Feature.Minus, BoostType.LockDevil), (Feature.Death, BoostType.LockDead), (Feature.Drain, BoostType.LocksubHolo)];
-        return
-        [
-            BoostType.RainBow,
-            .. locks.Where(pair => plan.Features.Contains(pair.Feature)).Select(pair => pair.Boost),
-            BoostType.Dragon, BoostType.ThreeBallShow, BoostType.ShowMoreWay,
-        ];
-    }
+    IEnumerable<BoostType> ChooseBoosts() =>
+    [
+        BoostType.RainBow,
+        .. Locks.Where(pair => plan.Features.Contains(pair.Feature)).Select(pair => pair.Boost),
+        BoostType.Dragon, BoostType.ThreeBallShow, BoostType.ShowMoreWay,
+    ];
 
-    /// <summary>From the top down: a ceiling, so that no one clump holds everything, further motifs, and the lead.</summary>
+    /// <summary>
+    /// From the top down: a ceiling, so that no one clump holds everything, further motifs, and the lead.
+    /// </summary>
     List<Motif> ChooseMotifs()
     {
         List<Motif> stack = [plan.Lead];
-        while (Room() >= 12)
-        {
-            stack.Insert(0, random.Pick(Array.FindAll(Motif.Bodies, motif => motif.Height <= Room() - 2
-                && motif.Family != stack[0].Family && !stack.Contains(motif) && motif.Colors.Values.Except(palette).Count() <= 1)));
-        }
+        while (Room() >= RoomForMotif)
+            stack.Insert(0, random.Pick(Array.FindAll(Motif.Bodies, GoesOnTop)));
 
-        stack.Insert(0, random.Pick(Array.FindAll(Motif.Ceilings, ceiling => ceiling.Height > 4 == Room() > 4)));
+        stack.Insert(0, random.Pick(Array.FindAll(Motif.Ceilings, FillsTheRest)));
         return stack;
 
         int Room() => plan.Rows - stack.Sum(motif => motif.Height);
+
+        bool GoesOnTop(Motif motif) => motif.Height <= Room() - ThinCeiling
+            && motif.Family != stack[0].Family
+            && !stack.Contains(motif)
+            && motif.Colors.Values.Except(palette).Count() <= 1;
+
+        bool FillsTheRest(Motif ceiling) => (ceiling.Height > LowCeiling) == (Room() > LowCeiling);
     }
 
     void Lay(Motif motif)
     {
         // A motif that is to float gets room above it for its clouds.
         if (rows > 0 && plan.Features.Contains(Feature.Cloud))
-            rows += 2;
+            rows += CloudRoom;
 
         var letters = motif.Cells.GroupBy(cell => char.ToLowerInvariant(cell.Value), cell => Lowered(cell.Key));
-        foreach (var letter in letters.OrderByDescending(letter => palette.Contains(motif.Colors.GetValueOrDefault(letter.Key))))
-        {
-            var wanted = motif.Colors.GetValueOrDefault(letter.Key);
-            Paint([.. letter], palette.Contains(wanted) ? wanted : null);
-        }
+        foreach (var letter in letters.OrderByDescending(letter => FixedColor(letter.Key) != null))
+            Paint([.. letter], FixedColor(letter.Key));
 
         babySeats.UnionWith(motif.Cells.Where(cell => char.IsUpper(cell.Value)).Select(cell => Lowered(cell.Key)));
         rows += motif.Height;
 
         Cell Lowered(Cell cell) => cell with { Row = cell.Row + rows };
+
+        BallColor? FixedColor(char letter) =>
+            motif.Colors.TryGetValue(letter, out var color) && palette.Contains(color) ? color : null;
     }
 
-    /// <summary>Unless told, takes the colour that merges least with the neighbours, and of those the rarest nearby.</summary>
+    /// <summary>
+    /// Unless told, takes the colour that merges least with the neighbours, and of those the rarest nearby.
+    /// </summary>
     void Paint(List<Cell> clump, BallColor? color = null)
     {
         var around = clump.SelectMany(cell => cell.Neighbours()).Select(cell => kinds.GetValueOrDefault(cell)).ToList();
-        color ??= random.Shuffled(palette).MinBy(candidate =>
-            (around.Count(kind => kind == candidate), kinds.Count(cell => cell.Value == candidate && cell.Key.Row >= rows)));
+        color ??= random.Shuffled(palette).MinBy(candidate => (
+            around.Count(kind => kind == candidate),
+            kinds.Count(cell => cell.Value == candidate && cell.Key.Row >= rows)));
         foreach (var cell in clump)
             kinds[cell] = color.Value;
         clumps.Add(clump);
     }
 
-    /// <summary>Gives whatever is not held a cord up to what is, or a cloud to hang from. Cords are a board's weak points.</summary>
+    /// <summary>
+    /// Gives whatever is not held a cord up to what is, or a cloud to hang from. Cords are a board's weak points.
+    /// </summary>
     void HangLooseParts()
     {
         while (kinds.Keys.Except(Held()).OrderBy(cell => (cell.Row, cell.Column)).ToList() is [var top, ..] loose)
@@ -133,9 +157,12 @@ public sealed partial class BoardDraft
         }
     }
 
-    HashSet<Cell> Held() => Cell.Flood(kinds.Keys.Where(cell => cell.Row == 0 || kinds[cell] == BallColor.cloud), kinds.ContainsKey);
+    HashSet<Cell> Held() =>
+        Cell.Flood(kinds.Keys.Where(cell => cell.Row == 0 || kinds[cell] == BallColor.cloud), kinds.ContainsKey);
 
-    /// <summary>Climbs from a cell, leaning toward the nearest bubble above, until it touches one or reaches the top.</summary>
+    /// <summary>
+    /// Climbs from a cell, leaning toward the nearest bubble above, until it touches one or reaches the top.
+    /// </summary>
     IEnumerable<Cell> CordFrom(Cell hook, HashSet<Cell> part)
     {
         var above = kinds.Keys.Where(cell => cell.Row < hook.Row && !part.Contains(cell)).ToList();
@@ -143,21 +170,26 @@ public sealed partial class BoardDraft
         {
             var choices = cell.Neighbours().Where(next => next.Row < cell.Row).ToList();
             var lean = hook.IsLeftOfMiddle() ? 1 : -1;
-            yield return cell = choices.MinBy(next =>
-                (MathF.Round(above.Select(other => other.DistanceTo(next)).DefaultIfEmpty().Min(), 2), next.Column * lean));
+            cell = choices.MinBy(next => (GapAbove(next), next.Column * lean));
+            yield return cell;
         }
+
+        // Rounded, so that equal gaps tie and the lean decides.
+        float GapAbove(Cell cell) =>
+            MathF.Round(above.Select(other => other.DistanceTo(cell)).DefaultIfEmpty().Min(), digits: 2);
     }
 
     /// <summary>The highest seats are always taken, so that the whole board has to be climbed.</summary>
     void SeatBabies()
     {
         var wanted = Math.Max(FewestBabies, rows / RowsPerBaby);
-        var topmost = Pairs(cell => cell.Row is 1 or 2).OrderByDescending(pair => (babySeats.Contains(pair[0]), Company(pair[0]))).Take(1);
+        var topmost = Pairs(cell => cell.Row is 1 or 2)
+            .OrderByDescending(pair => (babySeats.Contains(pair[0]), Company(pair[0]))).Take(1);
         Seat(topmost.SelectMany(pair => pair));
-        foreach (var pair in Pairs(babySeats.Contains).Concat(Pairs(cell => Company(cell) >= 5)))
+        foreach (var pair in Pairs(babySeats.Contains).Concat(Pairs(IsBuried)))
         {
             var seated = kinds.Keys.Where(cell => dataBall.ColorOf(kinds[cell]) != null && !IsPlain(cell)).ToList();
-            if (seated.Count < wanted && seated.TrueForAll(baby => baby.DistanceTo(pair[0]) > 2.5f))
+            if (seated.Count < wanted && seated.TrueForAll(baby => baby.DistanceTo(pair[0]) > BabySpacing))
                 Seat(pair);
         }
 
@@ -168,9 +200,12 @@ public sealed partial class BoardDraft
         }
     }
 
+    /// <summary>How many of its six neighbours hold a bubble.</summary>
     int Company(Cell cell) => cell.Neighbours().Count(kinds.ContainsKey);
 
-    /// <summary>The plain cells that pass a test in random order, each with its mirror image where that passes too.</summary>
+    /// <summary>
+    /// The plain cells that pass a test in random order, each with its mirror image where that passes too.
+    /// </summary>
     Cell[][] Pairs(Func<Cell, bool> suits)
     {
         var cells = kinds.Keys.Where(cell => IsPlain(cell) && suits(cell)).ToHashSet();

@@ -10,6 +10,9 @@ public sealed record LevelPlan(int Number, Motif Lead, Feature[] Features)
     /// <summary>A new kind stars in its own level and in this many after it.</summary>
     const int Encores = 4;
 
+    /// <summary>The feature unseen for longest comes next, give or take this many levels.</summary>
+    const int Jitter = 4;
+
     /// <summary>How hard the ten levels of a chapter are, from -1 to 1. An easy one follows each hard one.</summary>
     static readonly float[] Rhythm = [-1, -0.3f, 0.2f, 0.8f, -0.8f, 0, 0.7f, -0.6f, 0.3f, 1];
 
@@ -30,7 +33,9 @@ public sealed record LevelPlan(int Number, Motif Lead, Feature[] Features)
 
     float Hardness => Rhythm[(Number - 1) % Rhythm.Length];
 
-    /// <summary>The plans of all generated levels. Motifs and features are dealt like cards, so that each keeps returning.</summary>
+    /// <summary>
+    /// The plans of all generated levels. Motifs and features are dealt like cards, so that each keeps returning.
+    /// </summary>
     public static List<LevelPlan> All(int seed)
     {
         var random = new Random(seed);
@@ -57,7 +62,7 @@ public sealed record LevelPlan(int Number, Motif Lead, Feature[] Features)
     {
         var known = lastSeen.Keys.Where(feature => (int)feature <= number).ToList();
         var newest = known.Max();
-        var waiting = known.OrderBy(feature => lastSeen[feature] + random.Next(-4, 5)).ToList();
+        var waiting = known.OrderBy(feature => lastSeen[feature] + random.Next(-Jitter, Jitter + 1)).ToList();
         return (number - (int)newest) switch
         {
             0 or 1 => [newest],

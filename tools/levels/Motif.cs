@@ -7,22 +7,27 @@ public sealed record Motif(string Name, string Family, Dictionary<Cell, char> Ce
 {
     const string CeilingFamily = "ceilings";
 
-    static readonly Motif[] all = [.. typeof(Motif).Assembly.GetManifestResourceNames().Order(StringComparer.Ordinal).SelectMany(Read)];
+    static readonly Motif[] all =
+        [.. typeof(Motif).Assembly.GetManifestResourceNames().Order(StringComparer.Ordinal).SelectMany(Read)];
 
     /// <summary>The low bands that fill out the top of a board.</summary>
     public static Motif[] Ceilings { get; } = Array.FindAll(all, motif => motif.Family == CeilingFamily);
 
     public static Motif[] Bodies { get; } = [.. all.Except(Ceilings)];
 
-    /// <summary>The rows that it takes, which is an even number so that the next motif begins on a long row too.</summary>
+    /// <summary>
+    /// The rows that it takes, which is an even number so that the next motif begins on a long row too.
+    /// </summary>
     public int Height => (Cells.Keys.Max(cell => cell.Row) + 2) / 2 * 2;
 
-    public Motif Mirrored() => this with { Cells = Cells.ToDictionary(cell => cell.Key.Mirrored(), cell => cell.Value) };
+    public Motif Mirrored() =>
+        this with { Cells = Cells.ToDictionary(cell => cell.Key.Mirrored(), cell => cell.Value) };
 
     static IEnumerable<Motif> Read(string family)
     {
         using var reader = new StreamReader(typeof(Motif).Assembly.GetManifestResourceStream(family)!);
-        return [.. reader.ReadToEnd().Split("\n\n").Where(block => !block.StartsWith('#')).Select(block => Parse(family, block))];
+        var blocks = reader.ReadToEnd().ReplaceLineEndings("\n").Split("\n\n");
+        return [.. blocks.Where(block => !block.StartsWith('#')).Select(block => Parse(family, block))];
     }
 
     static Motif Parse(string family, string block)
@@ -39,6 +44,7 @@ public sealed record Motif(string Name, string Family, Dictionary<Cell, char> Ce
                 cells[new Cell(row, column)] = letter;
         }
 
-        return new Motif(header[0], family, cells, header.Skip(1).ToDictionary(pair => pair[0], pair => Enum.Parse<BallColor>(pair[2..])));
+        var colors = header.Skip(1).ToDictionary(pair => pair[0], pair => Enum.Parse<BallColor>(pair[2..]));
+        return new Motif(header[0], family, cells, colors);
     }
 }

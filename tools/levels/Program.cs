@@ -2,18 +2,20 @@ using System.CommandLine;
 using Brindlepop.Levels;
 
 const int MostAttempts = 100;
+const string Purpose = "Makes Brindlepop's levels from motifs, and tunes each by playing it.";
 
-var from = Verb.Option("--from", $"The first level. Those below {LevelPlan.First} are laid by hand and only get their stars", 1);
+var from = Verb.Option(
+    "--from", $"The first level. Those below {LevelPlan.First} are laid by hand and only get their stars", 1);
 var to = Verb.Option("--to", "The last level", LevelPlan.Last);
 var folder = Verb.Option("--out", "Where the files go", Path.Combine(Assets.Folder, "levels"));
-return Verb.Create("levels", "Makes Brindlepop's levels from motifs, and tunes each by playing it.", MakeAll, Verb.Seed, from, to, Verb.Jobs, folder)
-    .Parse(args).Invoke();
+return Verb.Create("levels", Purpose, MakeAll, Verb.Seed, from, to, Verb.Jobs, folder).Parse(args).Invoke();
 
 Verdict MakeAll(ParseResult given)
 {
     var seed = given.GetValue(Verb.Seed);
     var plans = LevelPlan.All(seed).ToDictionary(plan => plan.Number);
-    var numbers = Enumerable.Range(1, LevelPlan.Last).Where(number => number >= given.GetValue(from) && number <= given.GetValue(to));
+    var numbers = Enumerable.Range(1, LevelPlan.Last)
+        .Where(number => number >= given.GetValue(from) && number <= given.GetValue(to));
     var output = Directory.CreateDirectory(given.GetValue(folder)!);
     using var workers = new Workers(Math.Max(1, given.GetValue(Verb.Jobs)));
     var tuner = new Tuner(workers);
@@ -21,26 +23,30 @@ Verdict MakeAll(ParseResult given)
     var (made, failed) = (0, 0);
     foreach (var (number, level, note) in workers.Map(numbers, Make))
     {
-        Console.WriteLine(level == null
-            ? $"{number,3}  no fair level was found"
-            : $"{number,3}  {level.UsedRows,2} rows  {level.Target,2} babies  {level.Balls,2} balls  {note}");
         if (level == null)
         {
+            Console.WriteLine($"{number,3}  no fair level was found");
             failed++;
             continue;
         }
 
+        Console.WriteLine(
+            $"{number,3}  {level.UsedRows,2} rows  {level.Target,2} babies  {level.Balls,2} balls  {note}");
         File.WriteAllText(Path.Combine(output.FullName, Path.GetFileName(LevelFile.PathOf(number))), level.ToXml());
         made++;
     }
 
     tuner.Faults.ForEach(Console.Error.WriteLine);
-    return new Verdict(failed + tuner.Faults.Count == 0, $"{made} levels written, {failed} not, {tuner.Faults.Count} faults in the game");
+    var faults = tuner.Faults.Count;
+    return new Verdict(failed + faults == 0, $"{made} levels written, {failed} not, {faults} faults in the game");
 
     (int Number, LevelFile? Level, string Note) Make(int number)
     {
         if (!plans.TryGetValue(number, out var plan))
-            return (number, tuner.WithStars(number, LevelFile.Parse(Assets.Text(LevelFile.PathOf(number))!)), "laid by hand");
+        {
+            var laid = LevelFile.Parse(Assets.Text(LevelFile.PathOf(number))!);
+            return (number, tuner.WithStars(number, laid), "laid by hand");
+        }
 
         for (var attempt = 1; attempt <= MostAttempts; attempt++)
         {

@@ -2,7 +2,9 @@ using Brindlepop.Game.Bubbles;
 
 namespace Brindlepop.Playtest;
 
-/// <summary>A direction to shoot in, in degrees left of straight up, and the cell in which the shot should land.</summary>
+/// <summary>
+/// A direction to shoot in, in degrees left of straight up, and the cell in which the shot should land.
+/// </summary>
 public readonly record struct Aim(float Degrees, Cell Landing)
 {
     /// <summary>The flattest aim that the aim zone allows with the pointer still on screen.</summary>
@@ -22,10 +24,13 @@ public readonly record struct Aim(float Degrees, Cell Landing)
 
     /// <summary>Where to point for a shot in that direction: clear of the controls, if any such place is.</summary>
     public static Vector2 PointerFor(float degrees) => PointerHeights
-        .Select(height => Launcher + Vector2.UnitY.Turned(degrees) * height / MathF.Cos(float.DegreesToRadians(degrees)))
+        .Select(height => Vector2.UnitY.Turned(degrees) * height / MathF.Cos(float.DegreesToRadians(degrees)))
+        .Select(offset => Launcher + offset)
         .MaxBy(IsClear);
 
-    /// <summary>For each cell that can be reached, the middle of the widest fan of directions that lands there.</summary>
+    /// <summary>
+    /// For each cell that can be reached, the middle of the widest fan of directions that lands there.
+    /// </summary>
     public static List<Aim> Survey(BoardSight sight)
     {
         List<(Cell? Landing, float From, float To)> fans = [];
@@ -47,17 +52,21 @@ public readonly record struct Aim(float Degrees, Cell Landing)
         ];
     }
 
-    static bool IsClear(Vector2 point) => Camera.View.Contains(point) && PointerRouter.NodeAt(Camera.ToView(point)) == null;
+    static bool IsClear(Vector2 point) =>
+        Camera.View.Contains(point) && PointerRouter.NodeAt(Camera.ToView(point)) == null;
 
     static Cell? Trace(BoardSight sight, Vector2 heading)
     {
         var (from, leaving) = (Launcher, default(Node));
         for (var bounces = 0; bounces <= MostBounces; bounces++)
         {
-            if (Physics.CastRay(from, heading, Obstacles).Find(hit => hit.Node != leaving) is not { Collider: not null } hit)
+            var hit = Physics.CastRay(from, heading, Obstacles).Find(hit => hit.Node != leaving);
+            if (hit == default)
                 return null;
+
+            var restingPlace = hit.Point + hit.Normal * creatorBall.offsetStep;
             if (!DrawLine.Deflects(hit.Node))
-                return hit.Node.Tag == Tags.Bottom ? null : CellNear(sight, hit.Point + hit.Normal * creatorBall.offsetStep);
+                return hit.Node.Tag == Tags.Bottom ? null : CellNear(sight, restingPlace);
 
             (from, heading, leaving) = (hit.Point, Vector2.Reflect(heading, hit.Normal), hit.Node);
         }

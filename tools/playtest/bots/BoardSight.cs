@@ -8,7 +8,9 @@ public sealed record Seen(BallColor Kind, string Tag, bool HoldsBaby)
     public static readonly Seen Unknown = new(BallColor.random, "", false);
 }
 
-/// <summary>What a player can know of the board: the rows on screen and, under smoke, what was last seen there.</summary>
+/// <summary>
+/// What a player can know of the board: the rows on screen and, under smoke, what was last seen there.
+/// </summary>
 public sealed class BoardSight
 {
     /// <summary>How far from its centre open smoke covers bubbles.</summary>
@@ -25,7 +27,8 @@ public sealed class BoardSight
     {
         Bubbles.Clear();
         TopRow = Math.Max(0, Cell.At(new(0, ball.AimZoneTop - creatorBall.RowHeight / 2)).Row);
-        var inView = mainscript.Instance.BoardBubbles().FindAll(bubble => bubble.IsOnBoard && CellOf(bubble).Row >= TopRow);
+        var inView = mainscript.Instance.BoardBubbles()
+            .FindAll(bubble => bubble.IsOnBoard && CellOf(bubble).Row >= TopRow);
         var smokes = inView.Where(bubble => bubble.Tag == Tags.Smoke)
             .Select(bubble => bubble.Visual.Get<darkcloud>()).Where(smoke => smoke.stateOn).ToList();
         foreach (var bubble in inView)

@@ -21,7 +21,9 @@ public sealed class RandomBot(int seed) : IBot
     public void Move(HeadlessHost host) => host.Tap(Aim.PointerFor((random.NextSingle() * 2 - 1) * Aim.Widest));
 }
 
-/// <summary>Looks one shot ahead. It swaps bubbles and uses full gauges, but spends no coins and no stocked boost.</summary>
+/// <summary>
+/// Looks one shot ahead. It swaps bubbles and uses full gauges, but spends no coins and no stocked boost.
+/// </summary>
 public sealed class SkilledBot : IBot
 {
     /// <summary>How much better another bubble must promise to be before it is worth a swap or a gauge.</summary>
@@ -44,8 +46,8 @@ public sealed class SkilledBot : IBot
         if (!prepared)
             host.Tap(Aim.PointerFor(aim.Degrees));
 
-        (Aim Aim, float Worth) Best(string tag) => aims.Select(aim => (aim, judge.Worth(tag, aim.Landing)))
-            .DefaultIfEmpty().MaxBy(shot => shot.Item2);
+        (Aim Aim, float Worth) Best(string tag) => aims.Select(aim => (aim, Worth: judge.Worth(tag, aim.Landing)))
+            .DefaultIfEmpty().MaxBy(shot => shot.Worth);
 
         bool TapBetterBubble()
         {
@@ -56,10 +58,10 @@ public sealed class SkilledBot : IBot
             ];
             if (level.boxSecond.Busy is { } next)
                 choices.Add((Scene.Get(LevelObjects.Swap), Best(next.Tag).Worth - SwapMargin));
-            if (choices.Count == 0 || choices.MaxBy(choice => choice.Worth) is var better && better.Worth <= worth)
+            if (!choices.Exists(choice => choice.Worth > worth))
                 return false;
 
-            host.Tap(better.Control);
+            host.Tap(choices.MaxBy(choice => choice.Worth).Control);
             return true;
         }
     }

@@ -6,7 +6,8 @@ public readonly record struct Cell(int Row, int Column)
     public bool IsOnBoard => Row >= 0 && Column >= 0 && Column < LevelFile.ColumnsIn(Row);
 
     /// <summary>The cell's centre, from that of the top left cell.</summary>
-    public Vector2 Place => new(Column * creatorBall.CellWidth + Row % 2 * creatorBall.offsetStep, -Row * creatorBall.RowHeight);
+    public Vector2 Place =>
+        new(Column * creatorBall.CellWidth + Row % 2 * creatorBall.offsetStep, -Row * creatorBall.RowHeight);
 
     /// <summary>The cell's centre in the level that is being played.</summary>
     public Vector2 Position => Origin + Place;
@@ -20,7 +21,9 @@ public readonly record struct Cell(int Row, int Column)
         return new(row, (int)MathF.Round((place.X - (row & 1) * creatorBall.offsetStep) / creatorBall.CellWidth));
     }
 
-    /// <summary>All that can be reached from some cells by steps onto neighbours that pass a test, those cells included.</summary>
+    /// <summary>
+    /// All that can be reached from some cells by steps onto neighbours that pass a test, those cells included.
+    /// </summary>
     public static HashSet<Cell> Flood(IEnumerable<Cell> from, Func<Cell, bool> passable)
     {
         HashSet<Cell> reached = [.. from];

@@ -8,9 +8,10 @@ namespace Brindlepop.Playtest;
 /// </summary>
 public sealed class BoardRules
 {
+    public const int BallsPerPlusOrMinus = 2;
+
     const double LongestStandstill = 15, LongestReload = 5;
     const float CellTolerance = 0.001f;
-    const int BallsPerPlusOrMinus = 2;
 
     readonly mainscript level = mainscript.Instance;
 
@@ -55,11 +56,18 @@ public sealed class BoardRules
     static void Require(bool holds, string rule)
     {
         if (!holds)
-            throw new HeadlessException($"Level {game_controller.current.current_level}, frame {Time.Frame}: {rule}");
+            Fail(rule);
     }
 
-    static bool IsPopped(ball bubble, BallColor first, BallColor last) =>
-        !bubble.IsOnBoard && !bubble.falling && bubble.maincolor >= first && bubble.maincolor <= last;
+    static void Fail(string rule) =>
+        throw new HeadlessException($"Level {game_controller.current.current_level}, frame {Time.Frame}: {rule}");
+
+    static bool SitsInOwnCell(ball bubble) => bubble.mesh is { } cell && cell.Busy == bubble
+        && Vector2.Distance(cell.Node.Position, bubble.Node.Position) <= CellTolerance;
+
+    /// <summary>How many bubbles of a range of kinds have popped, not fallen, since the last rest.</summary>
+    int Popped(BallColor first, BallColor last) => board.Count(bubble =>
+        !bubble.IsOnBoard && !bubble.falling && bubble.maincolor >= first && bubble.maincolor <= last);
 
     void CheckBoard()
     {
@@ -75,25 +83,27 @@ public sealed class BoardRules
 
     void CheckBallCount()
     {
-        var taken = BallsPerPlusOrMinus * board.Count(bubble => IsPopped(bubble, BallColor.blue_sub, BallColor.pink_sub));
-        var given = BallsPerPlusOrMinus * board.Count(bubble => IsPopped(bubble, BallColor.blue_plus, BallColor.pink_plus));
+        var taken = BallsPerPlusOrMinus * Popped(BallColor.blue_sub, BallColor.pink_sub);
+        var given = BallsPerPlusOrMinus * Popped(BallColor.blue_plus, BallColor.pink_plus);
 
         // The count stops at 0, so the order of a gain and a loss in one turn can matter.
-        var left = balls - shots - taken;
-        Require(left == null || (LevelData.LimitAmount >= left + given && LevelData.LimitAmount <= MathF.Max(0, left.Value) + given),
-            $"{balls} balls became {LevelData.LimitAmount} by {shots} shots, {given} given and {taken} taken.");
-        (balls, shots) = (LevelData.LimitAmount, 0);
+        var now = LevelData.LimitAmount;
+        if (balls - shots - taken is { } left)
+        {
+            Require(now >= left + given && now <= MathF.Max(0, left) + given,
+                $"{balls} balls became {now} by {shots} shots, {given} given and {taken} taken.");
+        }
+
+        (balls, shots) = (now, 0);
     }
 
     void CheckCells()
     {
-        foreach (var bubble in board)
-        {
-            if (bubble.mesh is not { } cell || cell.Busy != bubble || Vector2.Distance(cell.Node.Position, bubble.Node.Position) > CellTolerance)
-                Require(false, $"the {bubble.Tag} bubble at {Cell.At(bubble.Node.Position)} is not at the centre of a cell of its own.");
-        }
+        if (board.Find(bubble => !SitsInOwnCell(bubble)) is { } stray)
+            Fail($"the {stray.Tag} bubble at {Cell.At(stray.Node.Position)} is not centred in a cell of its own.");
 
-        Require(creatorBall.Instance.squares.Count(cell => cell?.Busy != null) == board.Count, "a cell holds a bubble that has left.");
+        var busyCells = creatorBall.Instance.squares.Count(cell => cell?.Busy != null);
+        Require(busyCells == board.Count, "a cell holds a bubble that has left.");
     }
 
     void CheckNothingHangsFree()
@@ -102,9 +112,10 @@ public sealed class BoardRules
             return;
 
         var cells = board.ToDictionary(bubble => Cell.At(bubble.Node.Position));
-        var held = Cell.Flood(cells.Keys.Where(cell => cell.Row == 0 || cells[cell].Tag == Tags.Cloud), cells.ContainsKey);
-        foreach (var cell in cells.Keys.Except(held))
-            Require(!judged.Contains(cells[cell]), $"the {cells[cell].Tag} bubble at {cell} hangs free after a drop pass.");
+        var supports = cells.Keys.Where(cell => cell.Row == 0 || cells[cell].Tag == Tags.Cloud);
+        var loose = cells.Keys.Except(Cell.Flood(supports, cells.ContainsKey));
+        foreach (var cell in loose.Where(cell => judged.Contains(cells[cell])))
+            Fail($"the {cells[cell].Tag} bubble at {cell} hangs free after a drop pass.");
         judged.Clear();
     }
 
@@ -114,13 +125,14 @@ public sealed class BoardRules
         if (State != GameState.Playing || LevelData.LimitAmount <= 0 || level.boxCatapult.Busy is { newBall: true })
             loadedAt = Time.Now;
         if (Time.Now - loadedAt > LongestReload)
-            Require(false, $"no bubble gets loaded although {LevelData.LimitAmount} balls are left.");
+            Fail($"no bubble gets loaded although {LevelData.LimitAmount} balls are left.");
 
         var now = (State, page, level.Score, LevelData.LimitAmount, level.TargetCounter2);
-        if (now != progress || AwaitsShot || page != Pages.Default || (State == GameState.Tutorial && LessonAwaitsInput))
+        var awaitsPlayer = AwaitsShot || page != Pages.Default || (State == GameState.Tutorial && LessonAwaitsInput);
+        if (now != progress || awaitsPlayer)
             (progress, progressAt) = (now, Time.Now);
         if (Time.Now - progressAt > LongestStandstill)
-            Require(false, $"nothing has moved on for {LongestStandstill} s in the state {State}.");
+            Fail($"nothing has moved on for {LongestStandstill} s in the state {State}.");
     }
 
     static bool LessonAwaitsInput => GamePlay.LessonRuns || Tutorial.Instance.ShownHands.Any();

@@ -1,6 +1,8 @@
 namespace Brindlepop.Playtest;
 
-/// <summary>Plays the level that is on screen to its win or its loss, with the board's rules watched at every frame.</summary>
+/// <summary>
+/// Plays the level that is on screen to its win or its loss, with the board's rules watched at every frame.
+/// </summary>
 public sealed class LevelPlayer(HeadlessHost host, IBot bot)
 {
     /// <summary>No level takes this many moves, so a bot that gets here is being ignored.</summary>
@@ -13,7 +15,7 @@ public sealed class LevelPlayer(HeadlessHost host, IBot bot)
         host.FrameEnded += rules.Watch;
         try
         {
-            for (var moves = 0; popupcontroller.instance.currentPage is not (Pages.MenuComplete or Pages.MenuPreGameOver);)
+            for (var moves = 0; !HasEnded;)
             {
                 if (TryMove(rules) && ++moves > MostMoves)
                     throw new HeadlessException($"Level {game_controller.current.current_level} does not end.");
@@ -37,6 +39,8 @@ public sealed class LevelPlayer(HeadlessHost host, IBot bot)
         bot.Move(host);
         return true;
     }
+
+    static bool HasEnded => popupcontroller.instance.currentPage is Pages.MenuComplete or Pages.MenuPreGameOver;
 
     /// <summary>The pause button wakes at the moment at which a lesson or an offer would begin.</summary>
     static bool PromptsHaveCome => mainscript.Instance.btnPause.Interactable;

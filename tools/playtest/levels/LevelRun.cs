@@ -1,9 +1,12 @@
 namespace Brindlepop.Playtest;
 
 /// <summary>How a run went. The score and the stars of a win include the bonus for the balls left.</summary>
-public sealed record LevelOutcome(bool Won, int BallsLeft, int Score, int Stars, double GameSeconds, string? Fault = null);
+public sealed record LevelOutcome(
+    bool Won, int BallsLeft, int Score, int Stars, double GameSeconds, string? Fault = null);
 
-/// <summary>One seeded play of a level by a bot; with <paramref name="Xml"/>, of that text in place of the level's file.</summary>
+/// <summary>
+/// One seeded play of a level by a bot; with <paramref name="Xml"/>, of that text in place of the level's file.
+/// </summary>
 public sealed record LevelRun(int Level, int Seed, BotKind Bot = BotKind.Skilled, string? Xml = null)
     : IRun<LevelOutcome>
 {
@@ -28,7 +31,8 @@ public sealed record LevelRun(int Level, int Seed, BotKind Bot = BotKind.Skilled
             var ballsLeft = 0;
             host.FrameEnded += () => ballsLeft = GamePlay.Instance.winStarted ? ballsLeft : (int)LevelData.LimitAmount;
 
-            var won = new LevelPlayer(host, Bot == BotKind.Skilled ? new SkilledBot() : new RandomBot(Seed)).PlayToEnd();
+            IBot bot = Bot == BotKind.Skilled ? new SkilledBot() : new RandomBot(Seed);
+            var won = new LevelPlayer(host, bot).PlayToEnd();
             return new LevelOutcome(won, ballsLeft, mainscript.Instance.Score, mainscript.Instance.stars, Time.RealNow);
         }
         catch (HeadlessException fault)
@@ -39,7 +43,9 @@ public sealed record LevelRun(int Level, int Seed, BotKind Bot = BotKind.Skilled
 
     public LevelOutcome Crashed(string fault) => new(false, 0, 0, 0, 0, fault);
 
-    /// <summary>Rocks and ghosts draw from all the colours met in the run, and whoever gets that far has met all four.</summary>
+    /// <summary>
+    /// Rocks and ghosts draw from all the colours met in the run, and whoever gets that far has met all four.
+    /// </summary>
     static void MeetAllColors()
     {
         for (var color = BallColor.blue; color <= BallColor.yellow; color++)

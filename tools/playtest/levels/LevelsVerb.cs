@@ -23,26 +23,26 @@ public static class LevelsVerb
         AllowMultipleArgumentsPerToken = true,
     };
 
-    public static Command Command =>
-        Verb.Create("levels", "Plays levels through the pointer and checks the board's rules", Run, From, To, Every, Also, Runs, Bot, Verb.Jobs);
+    public static Command Command => Verb.Create(
+        "levels", "Plays levels through the pointer and checks the board's rules",
+        Run, From, To, Every, Also, Runs, Bot, Verb.Jobs);
 
     public static int LastLevel => Chapters.Count * game_controller.LevelsPerGate;
 
     static Verdict Run(ParseResult given)
     {
-        var (bot, jobs) = (given.GetValue(Bot), Math.Max(1, given.GetValue(Verb.Jobs)));
+        var bot = given.GetValue(Bot);
         var seeds = Enumerable.Range(given.GetValue(Verb.Seed), Math.Max(1, given.GetValue(Runs))).ToList();
-        var levels = Enumerable.Range(1, LastLevel).Where(level => given.GetValue(Also)!.Contains(level)
-            || (level >= given.GetValue(From) && level <= given.GetValue(To)
-                && (level - given.GetValue(From)) % Math.Max(1, given.GetValue(Every)) == 0)).ToList();
+        var levels = ChosenLevels(given);
         if (levels.Count == 0)
             return new Verdict(false, "there is no such level");
 
         var start = Stopwatch.GetTimestamp();
-        using var workers = new Workers(Math.Min(jobs, levels.Count));
+        var jobs = Math.Clamp(given.GetValue(Verb.Jobs), 1, levels.Count);
+        using var workers = new Workers(jobs);
         List<Row> rows = [];
         Console.WriteLine("level  wins  balls left  best score  stars");
-        foreach (var row in workers.Map(levels, level => new Row(level, seeds.ConvertAll(seed => workers.Play(new LevelRun(level, seed, bot))))))
+        foreach (var row in workers.Map(levels, PlayLevel))
         {
             rows.Add(row);
             Console.WriteLine(row);
@@ -51,25 +51,36 @@ public static class LevelsVerb
         }
 
         var runs = rows.SelectMany(row => row.Runs).ToList();
-        var pace = runs.Sum(run => run.GameSeconds) / Stopwatch.GetElapsedTime(start).TotalSeconds / Math.Min(jobs, levels.Count);
+        var pace = runs.Sum(run => run.GameSeconds) / Stopwatch.GetElapsedTime(start).TotalSeconds / jobs;
         var faults = runs.Count(run => run.Fault != null);
         var (isFair, fairness) = bot == BotKind.Skilled ? JudgeSkilled(rows) : JudgeRandom(rows);
         return new Verdict(faults == 0 && isFair,
             $"{rows.Count} levels, {runs.Count(run => run.Won)} of {runs.Count} runs won, {fairness}, {faults} faults, "
             + $"{pace:0} times real time on each core");
+
+        Row PlayLevel(int level) => new(level, seeds.ConvertAll(seed => workers.Play(new LevelRun(level, seed, bot))));
+    }
+
+    static List<int> ChosenLevels(ParseResult given)
+    {
+        var (from, to, also) = (given.GetValue(From), given.GetValue(To), given.GetValue(Also)!);
+        var every = Math.Max(1, given.GetValue(Every));
+        return [.. Enumerable.Range(1, LastLevel).Where(level => IsInRange(level) || also.Contains(level))];
+
+        bool IsInRange(int level) => level >= from && level <= to && (level - from) % every == 0;
     }
 
     static (bool, string) JudgeSkilled(List<Row> rows)
     {
-        var tooHard = rows.Count(row => row.Wins.Count < row.Runs.Count * (row.Level <= LastLesson ? 1 : LeastSkilledWins));
+        var tooHard = rows.Count(row => row.Wins.Count < row.Runs.Count * row.LeastWinShare);
         var starless = rows.Sum(row => row.Wins.Count(win => win.Stars == 0));
         return (tooHard + starless == 0, $"{tooHard} levels too hard, {starless} wins without a star");
     }
 
     static (bool, string) JudgeRandom(List<Row> rows)
     {
-        var share = rows.Where(row => row.Level > LastLesson).SelectMany(row => row.Runs).Select(run => run.Won ? 1.0 : 0)
-            .DefaultIfEmpty().Average();
+        var share = rows.Where(row => row.Level > LastLesson).SelectMany(row => row.Runs)
+            .Select(run => run.Won ? 1.0 : 0).DefaultIfEmpty().Average();
         return (share < MostRandomWins, $"{share:P1} of those above level {LastLesson}");
     }
 
@@ -77,8 +88,12 @@ public static class LevelsVerb
     {
         public List<LevelOutcome> Wins => Runs.FindAll(run => run.Won);
 
+        public double LeastWinShare => Level <= LastLesson ? 1 : LeastSkilledWins;
+
+        double BallsLeft => Wins.Select(win => win.BallsLeft).DefaultIfEmpty().Average();
+
         public override string ToString() =>
-            $"{Level,5}  {Wins.Count,2}/{Runs.Count}  {Wins.Select(win => win.BallsLeft).DefaultIfEmpty().Average(),10:0.0}  "
+            $"{Level,5}  {Wins.Count,2}/{Runs.Count}  {BallsLeft,10:0.0}  "
             + $"{Runs.Max(run => run.Score),10}  {string.Concat(Runs.Select(run => run.Won ? $"{run.Stars}" : "-"))}";
     }
 }
