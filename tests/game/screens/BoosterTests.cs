@@ -64,6 +64,17 @@ public class BoosterTests
         Assert.Equal((0, Tags.Dragon), (InitScript.StockOf(BoostType.Dragon), level.Loaded.Tag));
     }
 
+    [Fact]
+    public void A_dragon_made_of_free_items_bars_no_boost_that_leaves_it_loaded()
+    {
+        using var level = Start(BoostType.LockDead, stock: 1);
+        level.UseItems(Lesson.OfLevel[Lesson.Dragon].Gauges);
+
+        level.Host.Tap(BoostLook.Of(BoostType.LockDead).Title);
+
+        Assert.Equal((0, Tags.Dragon), (InitScript.StockOf(BoostType.LockDead), level.Loaded.Tag));
+    }
+
     [Theory]
     [InlineData(200, 0, 1)]
     [InlineData(199, 199, 0)]
