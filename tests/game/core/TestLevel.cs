@@ -37,7 +37,11 @@ public sealed class TestLevel : IDisposable
 
         return new LevelFile
         {
-            Tiles = tiles, Target = target, Balls = balls, FirstColor = 0, Stars = [100, 2000, 5000],
+            Tiles = tiles,
+            Target = target,
+            Balls = balls,
+            FirstColor = 0,
+            Stars = [100, 2000, 5000],
             Boosts = [.. Enumerable.Repeat(LevelFile.NoBoost, LevelFile.BoostSlots)],
             Gains = [0.34f, 0.34f, 0.34f, 0.34f],
         };

@@ -156,7 +156,8 @@ public static partial class Itinerary
         const int level = game_controller.LevelsPerGate;
         var host = tourist.Start(new()
         {
-            Prefs = HeadStart.Passed(level, lastGateIsDue: true), Start = HeadStart.OnMap(won: level),
+            Prefs = HeadStart.Passed(level, lastGateIsDue: true),
+            Start = HeadStart.OnMap(won: level),
         });
         host.WaitUntil(() => gate.IsOpen(1), what: "the gate");
         tourist.Picture("1 breaking");

@@ -8,7 +8,9 @@ public static class TourVerb
 {
     static readonly Option<string> Out = new("--out")
     {
-        HelpName = "DIR", Description = "The folder for the pictures", Required = true,
+        HelpName = "DIR",
+        Description = "The folder for the pictures",
+        Required = true,
     };
 
     static readonly Option<string> Size = Verb.Option("--size", "The screen, as WxH", "540x960");

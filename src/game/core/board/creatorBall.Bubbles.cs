@@ -9,9 +9,18 @@ public sealed partial class creatorBall
 
     static readonly Dictionary<string, (int Frame, int BugFrame)> ColorFrames = new()
     {
-        ["Orange"] = (7, 5), ["Red"] = (3, 3), ["Yellow"] = (1, 1), ["Rainbow"] = (4, 4),
-        ["Pearl"] = (6, 10), ["Blue"] = (11, 10), ["DarkBlue"] = (8, 8), ["Green"] = (10, 7),
-        ["Pink"] = (5, 4), ["Violet"] = (2, 2), ["Brown"] = (9, 9), ["Gray"] = (12, 6),
+        ["Orange"] = (7, 5),
+        ["Red"] = (3, 3),
+        ["Yellow"] = (1, 1),
+        ["Rainbow"] = (4, 4),
+        ["Pearl"] = (6, 10),
+        ["Blue"] = (11, 10),
+        ["DarkBlue"] = (8, 8),
+        ["Green"] = (10, 7),
+        ["Pink"] = (5, 4),
+        ["Violet"] = (2, 2),
+        ["Brown"] = (9, 9),
+        ["Gray"] = (12, 6),
     };
 
     BallColor lastColor;

@@ -9,7 +9,12 @@ public static partial class EffectTemplates
     static Node BandCell() => new Node().With(
         new ParticleEmitter(Particle("burst"))
         {
-            Burst = 1, Life = (0.15f, 0.5f), Radius = 26, Size = (36, 100), EndScale = 2, Spin = (-120, 120),
+            Burst = 1,
+            Life = (0.15f, 0.5f),
+            Radius = 26,
+            Size = (36, 100),
+            EndScale = 2,
+            Spin = (-120, 120),
         },
         Sparks(3, 420, gold));
 
@@ -21,8 +26,14 @@ public static partial class EffectTemplates
         new Node().With(
             new ParticleEmitter(Particle("fireball"))
             {
-                Burst = 7, Life = (0.45f, 0.75f), Radius = 30, Speed = (350, 750), Drag = 5, Gravity = new(0, 380),
-                Size = (50, 80), EndScale = 0.3f,
+                Burst = 7,
+                Life = (0.45f, 0.75f),
+                Radius = 30,
+                Speed = (350, 750),
+                Drag = 5,
+                Gravity = new(0, 380),
+                Size = (50, 80),
+                EndScale = 0.3f,
             },
             Sparks(8, 1000, embers)));
 
@@ -60,8 +71,14 @@ public static partial class EffectTemplates
             new Node().Sized(0, tail.Y / 3).FullWidth().At(Anchors.Center, 0, 0).With(new Picture(Particle("streak"))));
         var exhaust = new ParticleEmitter(Particle("spark"))
         {
-            Rate = 50, Life = 0.22f, Radius = 50, Direction = (255, 285), Speed = (500, 900), Size = (26, 46),
-            EndScale = 0.3f, Colors = gold,
+            Rate = 50,
+            Life = 0.22f,
+            Radius = 50,
+            Direction = (255, 285),
+            Speed = (500, 900),
+            Size = (26, 46),
+            EndScale = 0.3f,
+            Colors = gold,
         };
         var grown = seconds * tail.X / reach;
         var rocket = new Node().With(exhaust, new Picture(Particle("rocket")));
@@ -88,13 +105,28 @@ public static partial class EffectTemplates
         return new Node().With(new ClipPlayer(clip)).Add(glow, new Node().At(0, 150).With(
             new ParticleEmitter(Particle("fireball"))
             {
-                Delay = DragonStrike - 0.5f, Rate = 50, Duration = 0.9f, Area = new(1000, 560), Life = (0.4f, 0.7f),
-                Direction = 90, Speed = (120, 300), Size = (60, 130), EndScale = 0.4f, FadeIn = 0.25f,
+                Delay = DragonStrike - 0.5f,
+                Rate = 50,
+                Duration = 0.9f,
+                Area = new(1000, 560),
+                Life = (0.4f, 0.7f),
+                Direction = 90,
+                Speed = (120, 300),
+                Size = (60, 130),
+                EndScale = 0.4f,
+                FadeIn = 0.25f,
             },
             new ParticleEmitter(Particle("spark"))
             {
-                Rate = 36, Duration = 2.6f, Area = new(1080, 1200), Life = (0.6f, 1.2f), Direction = (60, 100),
-                Speed = (150, 420), Size = (18, 40), FadeIn = 0.2f, Colors = embers,
+                Rate = 36,
+                Duration = 2.6f,
+                Area = new(1080, 1200),
+                Life = (0.6f, 1.2f),
+                Direction = (60, 100),
+                Speed = (150, 420),
+                Size = (18, 40),
+                FadeIn = 0.2f,
+                Colors = embers,
             }));
     }
 

@@ -35,12 +35,23 @@ public static partial class EffectTemplates
 
     static ParticleEmitter Flash(float width, Color color, float delay = 0) => new(Particle("glow"))
     {
-        Burst = 1, Delay = delay, Life = 0.2f, Size = width, EndScale = 1.3f, FadeOut = 0.8f, Colors = [color],
+        Burst = 1,
+        Delay = delay,
+        Life = 0.2f,
+        Size = width,
+        EndScale = 1.3f,
+        FadeOut = 0.8f,
+        Colors = [color],
     };
 
     static ParticleEmitter Ring(float width, float endScale, Color color) => new(Particle("ring"))
     {
-        Burst = 1, Life = 0.3f, Size = width, EndScale = endScale, FadeOut = 0.7f, Colors = [color],
+        Burst = 1,
+        Life = 0.3f,
+        Size = width,
+        EndScale = endScale,
+        FadeOut = 0.7f,
+        Colors = [color],
     };
 
     static ParticleEmitter Sparks(int count, float speed, Color color) => Sparks(count, speed, [color]);
@@ -48,22 +59,45 @@ public static partial class EffectTemplates
     /// <summary>Twinkles that shoot out and hang in the air.</summary>
     static ParticleEmitter Sparks(int count, float speed, Color[] colors, float delay = 0) => new(Particle("spark"))
     {
-        Burst = count, Delay = delay, Life = (0.35f, 0.6f), Radius = 24, Speed = (speed / 2, speed), Drag = 5,
-        Size = (30, 52), EndScale = 0.2f, Colors = colors,
+        Burst = count,
+        Delay = delay,
+        Life = (0.35f, 0.6f),
+        Radius = 24,
+        Speed = (speed / 2, speed),
+        Drag = 5,
+        Size = (30, 52),
+        EndScale = 0.2f,
+        Colors = colors,
     };
 
     /// <summary>Pieces that are thrown out and tumble down.</summary>
     static ParticleEmitter Debris(string art, int count, float speed, float width, params Color[] colors) =>
         new(Particle(art))
         {
-            Burst = count, Life = (0.45f, 0.75f), Radius = 24, Direction = (-40, 220), Speed = (speed / 2, speed),
-            Drag = 2, Gravity = gravity * 0.6f, Size = (width * 0.8f, width * 1.4f), EndScale = 0.55f,
-            Spin = (-400, 400), Colors = colors,
+            Burst = count,
+            Life = (0.45f, 0.75f),
+            Radius = 24,
+            Direction = (-40, 220),
+            Speed = (speed / 2, speed),
+            Drag = 2,
+            Gravity = gravity * 0.6f,
+            Size = (width * 0.8f, width * 1.4f),
+            EndScale = 0.55f,
+            Spin = (-400, 400),
+            Colors = colors,
         };
 
     static ParticleEmitter Puffs(int count, float speed, float width, params Color[] colors) => new(Particle("puff"))
     {
-        Burst = count, Life = (0.5f, 0.85f), Speed = (speed / 3, speed), Drag = 4, Gravity = new(0, 90),
-        Size = (width * 0.7f, width), EndScale = 1.4f, Spin = (-60, 60), FadeOut = 0.6f, Colors = colors,
+        Burst = count,
+        Life = (0.5f, 0.85f),
+        Speed = (speed / 3, speed),
+        Drag = 4,
+        Gravity = new(0, 90),
+        Size = (width * 0.7f, width),
+        EndScale = 1.4f,
+        Spin = (-60, 60),
+        FadeOut = 0.6f,
+        Colors = colors,
     };
 }

@@ -72,7 +72,12 @@ public static partial class EffectTemplates
     static Node Fall() => new Node()
         .Add(new Node(TintedPart).With(Ring(70, 1.8f, Color.White), new ParticleEmitter(Particle("droplet"))
         {
-            Burst = 8, Direction = (50, 130), Speed = (380, 760), Gravity = gravity, Size = (18, 32), EndScale = 0.5f,
+            Burst = 8,
+            Direction = (50, 130),
+            Speed = (380, 760),
+            Gravity = gravity,
+            Size = (18, 32),
+            EndScale = 0.5f,
         }))
         .With(Flash(120, Color.White), Debris("star", 3, 520, 32, gold));
 
@@ -132,8 +137,17 @@ public static partial class EffectTemplates
             new ClipPlayer(clip),
             new ParticleEmitter(Particle("star"))
             {
-                Rate = 45, Duration = 0.7f, Life = 0.5f, Radius = 210, Speed = -400, Size = 38, EndScale = 0.2f,
-                Spin = 200, FadeIn = 0.3f, FadeOut = 0.1f, Colors = spectrum[..4],
+                Rate = 45,
+                Duration = 0.7f,
+                Life = 0.5f,
+                Radius = 210,
+                Speed = -400,
+                Size = 38,
+                EndScale = 0.2f,
+                Spin = 200,
+                FadeIn = 0.3f,
+                FadeOut = 0.1f,
+                Colors = spectrum[..4],
             }));
     }
 

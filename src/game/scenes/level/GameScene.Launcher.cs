@@ -87,7 +87,12 @@ public static partial class GameScene
         var fuse = new Node("Fuse").At(0, -60).DrawnAt(DrawOrders.LauncherFront).Hidden()
             .With(new ParticleEmitter(Assets.Sprite("effects/spark"))
             {
-                Rate = 14, Life = 0.4f, Speed = (90, 200), Size = (14, 26), EndScale = 0.2f, Color = Palette.Lemon,
+                Rate = 14,
+                Life = 0.4f,
+                Speed = (90, 200),
+                Size = (14, 26),
+                EndScale = 0.2f,
+                Color = Palette.Lemon,
             });
         var worry = Speech(30, Heading("Uh-oh!", 64)).At(220, 190).Scaled(0.6f)
             .With(new AutoDestroy()).PoppingIn().Hidden();
@@ -105,7 +110,12 @@ public static partial class GameScene
             new ClipPlayer(entrance) { PlaysWhenShown = false },
             new Char_controller
             {
-                long_1 = barrels, long_2 = cup, bixo_blue = blue, bixo_red = pink, Pull = dog, effect = fuse,
+                long_1 = barrels,
+                long_2 = cup,
+                bixo_blue = blue,
+                bixo_red = pink,
+                Pull = dog,
+                effect = fuse,
                 WorryMark = worry,
             });
 

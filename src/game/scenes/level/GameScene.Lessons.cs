@@ -29,10 +29,21 @@ public static partial class GameScene
 
         return new Node("Tutorial").Add(pointers).With(new Tutorial
         {
-            Canvas = canvas, BoosterBar = bar, tuto = text, Pointers = pointers, TextPlate = speech,
-            SpeechTail = speech.Child("speech-tail"), Marks = marks,
-            MainHand = main, GreenHand = green, BlueHand = blue, SunHand = sun,
-            TutorObj = boardHints, BoardHand = boardHand, BoardHighlight = highlight, BounceHint = bounce,
+            Canvas = canvas,
+            BoosterBar = bar,
+            tuto = text,
+            Pointers = pointers,
+            TextPlate = speech,
+            SpeechTail = speech.Child("speech-tail"),
+            Marks = marks,
+            MainHand = main,
+            GreenHand = green,
+            BlueHand = blue,
+            SunHand = sun,
+            TutorObj = boardHints,
+            BoardHand = boardHand,
+            BoardHighlight = highlight,
+            BounceHint = bounce,
         });
 
         static Node Mark(string icon) =>

@@ -35,22 +35,43 @@ public static partial class GameScene
 
         var builder = new creatorBall
         {
-            CellTemplate = new(Cell), G_char = characters, FreeItem = gaugeButtons, LoadFailure = loadFailure,
+            CellTemplate = new(Cell),
+            G_char = characters,
+            FreeItem = gaugeButtons,
+            LoadFailure = loadFailure,
             BottomBar = bar,
         };
         var level = new mainscript
         {
-            boxCatapult = slots.Catapult, boxSecond = slots.Second, boxFirst = slots.First, creatorBall = builder,
-            Characters = characterController, TopBorder = topBorder, Balls = bubbles, btnPause = pauseButton,
-            starsObject = litStars, CanvasScore = effects, Effect_catapult = catapultFlash, Gauges = gauges,
-            objitemsGroup = gaugeButtons, Effects = flyers, Box_animation = cover, Templates = Templates(),
-            btnPause2 = pauseCorner, leftBorder = -WallX, rightBorder = WallX, bottomBorder = GroundY,
+            boxCatapult = slots.Catapult,
+            boxSecond = slots.Second,
+            boxFirst = slots.First,
+            creatorBall = builder,
+            Characters = characterController,
+            TopBorder = topBorder,
+            Balls = bubbles,
+            btnPause = pauseButton,
+            starsObject = litStars,
+            CanvasScore = effects,
+            Effect_catapult = catapultFlash,
+            Gauges = gauges,
+            objitemsGroup = gaugeButtons,
+            Effects = flyers,
+            Box_animation = cover,
+            Templates = Templates(),
+            btnPause2 = pauseCorner,
+            leftBorder = -WallX,
+            rightBorder = WallX,
+            bottomBorder = GroundY,
             topBorder = topBorder.Position.Y,
         };
         var demonstrationParts = AimDemonstration(out var demonstration);
         var aiming = new HowToDrawLine
         {
-            drawLine = lines[0], twoDrawLines = lines[1..], Mesh = board, characterController = characterController,
+            drawLine = lines[0],
+            twoDrawLines = lines[1..],
+            Mesh = board,
+            characterController = characterController,
             Demonstration = demonstration,
         };
 

@@ -34,7 +34,12 @@ public static partial class LevelPages
         const string mouse = "characters/mouse-head";
         var sparkles = new ParticleEmitter(Assets.Sprite("effects/star"))
         {
-            Burst = 14, Life = 0.8f, Speed = (160, 340), Size = (24, 44), Color = Palette.Lemon, PlaysWhenShown = false,
+            Burst = 14,
+            Life = 0.8f,
+            Speed = (160, 340),
+            Size = (24, 44),
+            Color = Palette.Lemon,
+            PlaysWhenShown = false,
         };
         var emblem = Icon(mouse, 130).At(Anchors.TopLeft, 34, -24).Turned(14).As(out Picture image).With(sparkles);
         var info = new PreTutorial { pictures = [IconSprite(mouse)], Image = image, Sparkles = sparkles };
