@@ -36,8 +36,13 @@ public static class DuelLoad
             var tables = players.GroupBy(player => player.Table).Count(table => table.Count() == 2);
             Console.WriteLine($"{tables} matches have started.");
 
+            // A seat's number goes with its boards, so that a board counts only once it has reached the opponent.
+            var seats = players.Index().ToLookup(seat => seat.Item.Table, seat => seat.Index);
+            var opponents =
+                players.Select((player, seat) => seats[player.Table].FirstOrDefault(other => other != seat, -1));
             var start = Stopwatch.GetTimestamp();
-            var rounds = await Task.WhenAll(players.Select(player => Exchange(player.Client, player.Map, boards)));
+            var rounds = await Task.WhenAll(opponents.Select((opponent, seat) =>
+                Exchange(players[seat].Client, players[seat].Map, boards, seat, opponent)));
             var elapsed = Stopwatch.GetElapsedTime(start);
             Array.ForEach(players, player => player.Client.Dispose());
 
@@ -64,18 +69,18 @@ public static class DuelLoad
     }
 
     /// <summary>
-    /// Trades boards in step with the opponent, and returns the wait in milliseconds for each that came intact. Both
-    /// send the same ones, which no other table has.
+    /// Trades boards in step with the opponent, and returns the wait in milliseconds for each of the opponent's that
+    /// came intact. A board carries the table's map, which no other table has, and the number of the seat that sent it.
     /// </summary>
-    static async Task<List<double>> Exchange(WireClient client, string map, int boards)
+    static async Task<List<double>> Exchange(WireClient client, string map, int boards, int seat, int opponent)
     {
         List<double> delays = [];
         for (var shot = 0; shot < boards; shot++)
         {
-            var board = new DuelMessage { Evt = DuelMessage.Board, Data = map, Posi = shot };
+            var board = new DuelMessage { Evt = DuelMessage.Board, Type = seat, Data = map, Posi = shot };
             var start = Stopwatch.GetTimestamp();
             await client.Send(board);
-            if (await client.Expect(DuelMessage.Board) == board)
+            if (await client.Expect(DuelMessage.Board) == board with { Type = opponent })
                 delays.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
 
