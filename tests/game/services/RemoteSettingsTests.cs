@@ -41,6 +41,22 @@ public sealed class RemoteSettingsTests : IDisposable
         Assert.True(API.Ins.IsRewardVideoAvailable());
     }
 
+    [Theory]
+    [InlineData("""{ "Level_To_Join": "9", "APIInfo_android": { "timeInterstitial": "soon" } }""")]
+    [InlineData("""{ "Level_To_Join": 9.5, "APIInfo_android": "{ \"timeInterstitial\": " }""")]
+    [InlineData("""{ "APIInfo_android": { "AdNetworkCalls": [null] } }""")]
+    [InlineData("{ \"Level_To_Join\": 1")]
+    public void A_bad_refresh_leaves_the_served_values_in_force(string refresh)
+    {
+        var remote = server.GameSettings("""{ "Level_To_Join": 9, "APIInfo_android": { "timeInterstitial": 77 } }""");
+        using var host = StartWithAds(new() { Remote = remote with { RefreshSeconds = 1 } });
+
+        server.GameSettings(refresh);
+        host.WaitInRealTime(() => host.LogLines.Any(line => line.StartsWith("Error")), what: "the refresh");
+
+        Assert.Equal((9, 77), (KV_Remote.current.Level_To_Join, API.Ins.apiInfoCurrent!.timeInterstitial));
+    }
+
     [Fact]
     public void A_file_sets_the_game_settings_that_it_holds_and_they_outlive_the_scene()
     {
@@ -76,18 +92,21 @@ public sealed class RemoteSettingsTests : IDisposable
         Assert.Equal((MainNetwork, 1), (Showing, API.Ins.countClickVideo));
     }
 
-    [Fact]
-    public void A_hosted_record_is_stored_and_serves_when_the_next_fetch_fails()
+    [Theory]
+    [InlineData("down for maintenance")]
+    [InlineData("""{ "APIInfo_android": { "timeInterstitial": "soon" } }""")]
+    public void A_hosted_record_is_stored_and_serves_when_the_next_fetch_fails(string next)
     {
         var address = server.Serve("/hosted.json", """{ "APIInfo_android": "{\r\n\"timeInterstitial\": 77\r\n}" }""");
         using var host = StartWithAds(new() { Remote = new() { Hosted = address, TimeoutSeconds = 60 } });
         Assert.Equal("{\n\"timeInterstitial\": 77\n}", Prefs.GetText(PrefKeys.AdRecord));
 
-        server.Serve("/hosted.json", "down for maintenance");
+        server.Serve("/hosted.json", next);
         host.Restart();
         host.WaitForAds();
 
         Assert.Equal(77, API.Ins.apiInfoCurrent!.timeInterstitial);
+        Assert.Equal("{\n\"timeInterstitial\": 77\n}", Prefs.GetText(PrefKeys.AdRecord));
     }
 
     [Fact]

@@ -133,8 +133,10 @@ public sealed partial class API : Component
 
     void TakeEngineRecord()
     {
+        // A record that cannot be read leaves the one in force, as no record does.
         var text = App.Services.RemoteSettings.Values.GetRecord(KeyAndroid).CheckCorrect();
-        apiInfoCurrent = text.Length > 0 ? apiAndroidInfo.OverriddenBy(text) : apiInfoCurrent ?? apiAndroidInfo;
+        var record = text.Length > 0 ? apiAndroidInfo.OverriddenBy(text) : null;
+        apiInfoCurrent = record ?? apiInfoCurrent ?? apiAndroidInfo;
         InitAds();
     }
 
@@ -152,9 +154,12 @@ public sealed partial class API : Component
 
         var text = hosted.GetText(KeyAndroid).CheckCorrect();
         Log.Info(text);
-        if (text.Length > 0)
+        var record = text.Length > 0 ? apiAndroidInfo.OverriddenBy(text) : apiAndroidInfo;
+
+        // One that cannot be read counts as a failed fetch, and so must not take the stored one's place.
+        if (record != null && text.Length > 0)
             Prefs.SetText(PrefKeys.AdRecord, text);
-        apiInfoCurrent = text.Length > 0 ? apiAndroidInfo.OverriddenBy(text) : apiAndroidInfo;
+        apiInfoCurrent = record ?? StoredRecordInForce();
         Run(InitAdsWhenOnline());
     }
 
@@ -174,9 +179,11 @@ public sealed partial class API : Component
 
     Routine StartFromStoredRecord()
     {
-        apiInfoCurrent = apiAndroidInfo.OverriddenBy(StoredRecord());
+        apiInfoCurrent = StoredRecordInForce();
         return InitAdsWhenOnline();
     }
+
+    APIInfo StoredRecordInForce() => apiAndroidInfo.OverriddenBy(StoredRecord()) ?? apiAndroidInfo;
 
     /// <summary>The stored record's text. The built-in record is stored if there is none.</summary>
     string StoredRecord()

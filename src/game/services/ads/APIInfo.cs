@@ -89,9 +89,9 @@ public sealed record APIInfo
     public string ToJson() => JsonSerializer.Serialize(this);
 
     /// <summary>
-    /// This record with the fields that a JSON text sets. A text that is no record is logged and sets none.
+    /// This record with the fields that a JSON text sets; null, and logged, when the text is no record.
     /// </summary>
-    public APIInfo OverriddenBy(string json)
+    public APIInfo? OverriddenBy(string json)
     {
         try
         {
@@ -104,7 +104,7 @@ public sealed record APIInfo
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             Log.Error("The ad record was not read", exception);
-            return this;
+            return null;
         }
     }
 }
