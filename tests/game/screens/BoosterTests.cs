@@ -122,7 +122,12 @@ public class BoosterTests
         if (choice != null)
             level.Host.Tap(choice);
         if (choice == "+1 bubble")
+        {
+            level.Host.SkipVideo();
+            Assert.Equal((30, Pages.GetMoreBall), (level.Balls, CurrentPage));
+            level.Host.Tap(choice);
             level.Host.WatchVideo();
+        }
         level.Host.Wait(choice == null ? 10 : 1.2);
 
         Assert.Equal((Pages.Default, GameState.Playing), (CurrentPage, level.State));

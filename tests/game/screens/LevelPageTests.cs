@@ -112,6 +112,9 @@ public class LevelPageTests
                 return false;
 
             level.Host.Tap("Multiply");
+            level.Host.SkipVideo();
+            Assert.Equal(coins + 10, Economy.Gems);
+            level.Host.Tap("Multiply");
             level.Host.WatchVideo();
             Assert.Equal(coins + 10 * level.Controller.rnd, Economy.Gems);
             Assert.False(level.Host.CanTap("Multiply"));

@@ -39,6 +39,9 @@ public sealed class VideoRewardTests
 
         host.Tap("Lives");
         host.Tap(VideoOffers.LifeButton);
+        host.SkipVideo();
+        Assert.Equal((2, Pages.LiveShop), (InitScript.Lifes, CurrentPage));
+        host.Tap(VideoOffers.LifeButton);
         host.WatchVideo();
         Assert.Equal((3, Pages.Default), (InitScript.Lifes, CurrentPage));
 
