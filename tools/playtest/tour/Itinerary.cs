@@ -51,6 +51,7 @@ public static partial class Itinerary
         At("shop/boost-bought", Menu, "Shop", "Boosts", "Buy Best Combo"),
         At("shop/too-few-coins", FirstStart, "Shop", "Boosts", "Buy Best Combo"),
         At("shop/reward", Menu, _ => PAY_Managaer.instance.CallBack(StoreItems.Legend), after: 2),
+        At("shop/reward-every-kind", Menu, _ => Result_Pop.InScene.OpenResul(Result_Pop.Success, EveryKind()), 2),
         At("shop/reward-failed", Menu, _ => Result_Pop.InScene.OpenResul(Result: 0, new())),
         At("shop/club-claim", Menu, host => GrantAndRestart(host, SubIAP.Subscribe, days: 1)),
         At("shop/costumes-blue", Menu, "Costumes", "Pirate"),
@@ -106,6 +107,15 @@ public static partial class Itinerary
     {
         PopupNotify1.instance.txtDes.Text = DailyrewardData.instance.lst[0].StrInfor;
         PopupNotify1.instance.ShowNotify();
+    }
+
+    /// <summary>One of each of the fourteen kinds of reward.</summary>
+    static RewardSummary EveryKind()
+    {
+        var summary = new RewardSummary();
+        foreach (var slot in Enum.GetValues<RewardSlot>())
+            summary[slot] = 1;
+        return summary;
     }
 
     static void GrantAndRestart(HeadlessHost host, Action grant, int days)
