@@ -267,6 +267,44 @@ public sealed class SocialTests
         Assert.Equal("/me/picture?g&width=128&height=128", Util.GetPictureURL("me", 128, 128));
     }
 
+    [Fact]
+    public void A_profile_keeps_its_texts_and_a_random_friend_its_id_and_first_name()
+    {
+        Assert.Equal(
+            new Dictionary<string, string> { ["id"] = "7", ["name"] = "Ann", ["age"] = "30" },
+            Util.DeserializeJSONProfile("""{"id":"7","name":"Ann","age":30,"picture":{"data":{}},"ok":true}"""));
+        Assert.Empty(Util.DeserializeJSONProfile("[]"));
+
+        var friend = new GraphEntry { ["id"] = "7", ["first_name"] = "Ann", ["last_name"] = "Lee" };
+        Assert.Equal(new GraphEntry { ["id"] = "7", ["first_name"] = "Ann" }, Util.RandomFriend([friend]));
+    }
+
+    [Fact]
+    public void The_overlay_draws_in_screen_pixels_for_one_frame()
+    {
+        byte[] red = [255, 0, 0, 255], green = [0, 255, 0, 255];
+        using var host = new HeadlessHost(new() { Start = () => { } });
+        host.Step();
+
+        Util.DrawActualSizeTexture(100, 200, new BitmapSprite("red", 1, 1, red), scale: 40);
+        Util.DrawSimpleText(0, 0, new Label("", 80) { Color = Color.Hex(0x00ff00) }, "HELLO");
+        var drawn = host.Capture(Screen.Height);
+        (int X, int Y)[] inside = [(102, 202), (138, 238)], outside = [(98, 220), (120, 198), (142, 220)];
+        Assert.All(inside, point => Assert.Equal(red, Pixel(drawn, point.X, point.Y)));
+        Assert.All(outside, point => Assert.NotEqual(red, Pixel(drawn, point.X, point.Y)));
+        Assert.Contains(green, Pixels(drawn));
+
+        host.Step();
+        drawn = host.Capture(Screen.Height);
+        Assert.DoesNotContain(red, Pixels(drawn));
+        Assert.DoesNotContain(green, Pixels(drawn));
+
+        static byte[] Pixel(BitmapSprite picture, int x, int y) =>
+            picture.Pixels.AsSpan((y * picture.Width + x) * 4, 4).ToArray();
+
+        static IEnumerable<byte[]> Pixels(BitmapSprite picture) => picture.Pixels.Chunk(4);
+    }
+
     /// <summary>The menu of a player who has passed four levels and has taken today's gift.</summary>
     static HeadlessHost Start(SocialSettings? social = null, bool online = true)
     {
