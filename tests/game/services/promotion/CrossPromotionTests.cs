@@ -56,6 +56,9 @@ public sealed class CrossPromotionTests : IDisposable
         Assert.Equal(["A", "B", "C"], shown[..3].Order());
         Assert.Equal(shown[..3], shown[3..]);
         Assert.Equal([0, 255, 0, 255], ((BitmapSprite)Tile.IconView.Sprite!).Pixels);
+
+        // Once for each game's tile and once for its panel: a picture that is kept is not fetched again.
+        Assert.Equal(6, maker.Server.Requests.Count(path => path == "/picture.png"));
         host.Step(11);
         Assert.Equal(shown[5], Tile.GameName.Text);
         host.Step();
