@@ -8,7 +8,7 @@ namespace Brindlepop.Playtest;
 /// <summary>A small HTTP server on this machine. A path that has no page is answered with 404.</summary>
 public sealed class LoopbackServer : IDisposable
 {
-    /// <summary>A path whose answer begins and never ends.</summary>
+    /// <summary>A path whose answer begins and never ends, also with anything after it.</summary>
     public const string Stalling = "/stalling";
 
     /// <summary>A path whose answer ends before its announced length.</summary>
@@ -66,10 +66,11 @@ public sealed class LoopbackServer : IDisposable
         }
 
         // No length is announced, so a client learns the size only by reading.
-        var status = pages.TryGetValue(path, out var page) || path == Stalling ? "200 OK" : "404 Not Found";
+        var stalls = path.StartsWith(Stalling, StringComparison.Ordinal);
+        var status = pages.TryGetValue(path, out var page) || stalls ? "200 OK" : "404 Not Found";
         await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\n\r\n"));
         await stream.WriteAsync(page ?? []);
-        if (path == Stalling)
+        if (stalls)
             await Task.Delay(Timeout.Infinite, stopping.Token);
     }
 }

@@ -233,6 +233,29 @@ public sealed class CrossPromotionTests : IDisposable
         Assert.False(host.CanTap("PromotedGame"));
     }
 
+    [Fact]
+    public void A_tile_shown_again_while_its_picture_is_on_the_way_waits_for_that_picture()
+    {
+        // The sheet gives the picture its ending.
+        var (slow, path) = (maker.Server.Address(LoopbackServer.Stalling), LoopbackServer.Stalling + ".png");
+        maker.PublishSheet(maker.Row("a", picture: slow), maker.Row("b", picture: slow));
+        using var host = new HeadlessHost(maker.Options());
+        Until(host, () => maker.Server.Requests.Contains(path));
+        var (tile, game) = (Tile, Tile.Infor);
+
+        for (var i = 0; i < 3; i++)
+        {
+            tile.Node.SetActive(false);
+            host.Step();
+            tile.Node.SetActive(true);
+            host.Step();
+        }
+
+        host.Wait(0.5);
+        Assert.Equal((game, true), (tile.Infor, tile.IsLoading));
+        Assert.Single(maker.Server.Requests, asked => asked == path);
+    }
+
     static void Until(HeadlessHost host, Func<bool> condition) => host.WaitInRealTime(condition, Patience);
 
     static void LeaveAndReturn(HeadlessHost host)
