@@ -123,6 +123,41 @@ public sealed class UiTests : IDisposable
             new Node().Sized(50, 50).With(new Picture(Sprite.White) { Color = new(id, 0, 0) });
     }
 
+    [Fact]
+    public void A_tapped_field_takes_typing_up_to_its_length_and_backspace_removes_whole_letters()
+    {
+        var label = new Label("", 48);
+        var field = new TextField(label) { MaxLength = 8 };
+        canvas.Add(new Node().Sized(400, 100).With(label, field).At(0, 300));
+        var submitted = 0;
+        field.Submitted += () => submitted++;
+
+        game.Engine.InputQueue.Type("ignored");
+        game.Step();
+        game.Tap(field.Node.Position);
+        foreach (var typing in new[] { "cat\t", "e\u0301🐟", "🐟🐟" })
+        {
+            game.Engine.InputQueue.Type(typing);
+            game.Step();
+        }
+
+        Assert.Equal("cate\u0301🐟", field.Text);
+        foreach (var expected in new[] { "cate\u0301", "cat" })
+        {
+            game.Engine.InputQueue.PressKey(Key.Backspace);
+            game.Step();
+            Assert.Equal(expected, field.Text);
+        }
+
+        game.Engine.InputQueue.PressKey(Key.Enter);
+        game.Step();
+        game.Tap(default);
+        game.Engine.InputQueue.Type("s");
+        game.Engine.InputQueue.PressKey(Key.Enter);
+        game.Step();
+        Assert.Equal(("cat", 1, "cat"), (field.Text, submitted, label.Text));
+    }
+
     Node ButtonNamed(string name) => new Node(name).Sized(300, 300).With(new Button(() => clicks += name + " "));
 
     sealed class TapListener(Action tapped) : Component
