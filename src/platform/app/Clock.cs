@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Brindlepop.Platform;
 
@@ -14,10 +15,32 @@ public interface ITimeSource
 }
 
 /// <summary>The clocks of the machine that the game runs on.</summary>
-public sealed class SystemTimeSource : ITimeSource
+public sealed partial class SystemTimeSource : ITimeSource
 {
+    /// <summary>Linux's clock of the time since boot, sleep included.</summary>
+    const int BootTimeClock = 7;
+
     public DateTime Now => DateTime.Now;
-    public TimeSpan Uptime => Stopwatch.GetElapsedTime(0);
+
+    /// <summary>
+    /// Counts the time that the machine sleeps too, or a run that spans a night with the lid closed would lag the
+    /// day. Elsewhere the stopwatch must do.
+    /// </summary>
+    public TimeSpan Uptime =>
+        OperatingSystem.IsLinux() && ClockGetTime(BootTimeClock, out var time) == 0
+            ? TimeSpan.FromSeconds(time.Seconds) + TimeSpan.FromTicks(time.Nanoseconds / 100)
+            : OperatingSystem.IsWindows()
+                ? TimeSpan.FromMilliseconds(Environment.TickCount64)
+                : Stopwatch.GetElapsedTime(0);
+
+    [LibraryImport("libc", EntryPoint = "clock_gettime")]
+    private static partial int ClockGetTime(int clock, out TimeOfClock time);
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct TimeOfClock
+    {
+        public nint Seconds, Nanoseconds;
+    }
 }
 
 /// <summary>The date and time, as the device tells it and as the game trusts it.</summary>
