@@ -123,6 +123,40 @@ public sealed class UiTests : IDisposable
             new Node().Sized(50, 50).With(new Picture(Sprite.White) { Color = new(id, 0, 0) });
     }
 
+    [Theory]
+    [InlineData(1, "20 360 20")]
+    [InlineData(0.5f, "20 160 20")]
+    [InlineData(0.05f, "10 10")]
+    public void A_sliced_picture_keeps_its_borders_and_a_filled_one_shrinks_to_its_share(float share, string widths)
+    {
+        var picture = new Picture(new Framed()) { Fill = Fill.FromLeft, FillAmount = share };
+        canvas.Add(new Node().Sized(400, 200).With(picture).As(out var node));
+
+        var quads = game.Draw();
+        var unit = node.WorldRect.Size.X / 400;
+        var bottomRow = quads.Where(quad => quad.A.Position.Y == quads[0].A.Position.Y);
+
+        Assert.Equal(widths, string.Join(' ', bottomRow.Select(quad =>
+            MathF.Round(MathF.Abs((Camera.ToWorld(quad.C.Position) - Camera.ToWorld(quad.A.Position)).X) / unit))));
+    }
+
+    [Theory]
+    [InlineData(0.25f, "0.5 0.5 1 1")]
+    [InlineData(0.5f, "0.5 0 1 1")]
+    [InlineData(0.8f, "0 0 1 1")]
+    public void A_clockwise_fill_sweeps_from_twelve(float share, string covered)
+    {
+        var picture = new Picture(Sprite.White) { Fill = Fill.Clockwise, FillAmount = share };
+        canvas.Add(new Node().Sized(300, 300).With(picture).As(out var node));
+
+        var rect = node.WorldRect;
+        var corners = game.Draw().SelectMany(quad => new[] { quad.A, quad.B, quad.C, quad.D })
+            .Select(corner => (Camera.ToWorld(corner.Position) - rect.Min) / rect.Size).ToList();
+
+        var (low, high) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        Assert.Equal(covered, string.Join(' ', new[] { low.X, low.Y, high.X, high.Y }.Select(f => MathF.Round(f, 3))));
+    }
+
     [Fact]
     public void A_tapped_field_takes_typing_up_to_its_length_and_backspace_removes_whole_letters()
     {
@@ -159,6 +193,13 @@ public sealed class UiTests : IDisposable
     }
 
     Node ButtonNamed(string name) => new Node(name).Sized(300, 300).With(new Button(() => clicks += name + " "));
+
+    /// <summary>A frame of 100 × 100 with borders of 20 that keep their size.</summary>
+    sealed class Framed() : Sprite("frame")
+    {
+        public override Rect Bounds => new(default, new(100, 100));
+        public override Insets Slice => new(20, 20, 20, 20);
+    }
 
     sealed class TapListener(Action tapped) : Component
     {
