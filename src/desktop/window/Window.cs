@@ -76,7 +76,11 @@ public sealed unsafe class Window : IDisposable
     public static void Prepare() => icon ??= Task.Run(() =>
     {
         var art = Assets.Sprite("app-icon");
-        return Rasteriser.Draw(art, IconPixels / art.Size.Y);
+        var pixels = Rasteriser.Draw(art, IconPixels / art.Size.Y);
+
+        // The desktop takes an icon's colours unmixed with its transparency, or its soft edge would turn dark.
+        pixels.Straighten();
+        return pixels;
     });
 
     public void Dispose()
