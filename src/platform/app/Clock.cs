@@ -20,18 +20,32 @@ public sealed partial class SystemTimeSource : ITimeSource
     /// <summary>Linux's clock of the time since boot, sleep included.</summary>
     const int BootTimeClock = 7;
 
-    public DateTime Now => DateTime.Now;
-
     /// <summary>
     /// Counts the time that the machine sleeps too, or a run that spans a night with the lid closed would lag the
-    /// day. Elsewhere the stopwatch must do.
+    /// day. Where no such clock can be read, the stopwatch must do.
     /// </summary>
-    public TimeSpan Uptime =>
-        OperatingSystem.IsLinux() && ClockGetTime(BootTimeClock, out var time) == 0
-            ? TimeSpan.FromSeconds(time.Seconds) + TimeSpan.FromTicks(time.Nanoseconds / 100)
-            : OperatingSystem.IsWindows()
-                ? TimeSpan.FromMilliseconds(Environment.TickCount64)
-                : Stopwatch.GetElapsedTime(0);
+    static readonly Func<TimeSpan> sinceBoot =
+        OperatingSystem.IsWindows() ? () => TimeSpan.FromMilliseconds(Environment.TickCount64)
+        : OperatingSystem.IsLinux() && BootTime() != null ? () => BootTime() ?? default
+        : () => Stopwatch.GetElapsedTime(0);
+
+    public DateTime Now => DateTime.Now;
+
+    public TimeSpan Uptime => sinceBoot();
+
+    static TimeSpan? BootTime()
+    {
+        try
+        {
+            return ClockGetTime(BootTimeClock, out var time) == 0
+                ? TimeSpan.FromSeconds(time.Seconds) + TimeSpan.FromTicks(time.Nanoseconds / 100)
+                : null;
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
 
     [LibraryImport("libc", EntryPoint = "clock_gettime")]
     private static partial int ClockGetTime(int clock, out TimeOfClock time);
