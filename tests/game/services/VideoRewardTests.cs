@@ -76,7 +76,7 @@ public sealed class VideoRewardTests
     [InlineData("", true)]
     [InlineData("not a date", true)]
     [InlineData("2026-03-12 13:00:00", false)]
-    public void The_stored_moment_decides_and_its_hours_show_modulo_a_day(string stored, bool available)
+    public void The_stored_moment_decides_and_all_its_hours_show(string stored, bool available)
     {
         using var host = StartWithAds();
         Prefs.SetText(PrefKeys.NextCoinVideo, stored);
@@ -85,7 +85,7 @@ public sealed class VideoRewardTests
         host.Wait(0.5);
 
         Assert.Equal(available, host.CanTap(VideoOffers.CoinButton));
-        Assert.Equal(!available, host.VisibleTexts().Any(text => text.StartsWith("00:59:")));
+        Assert.Equal(!available, host.VisibleTexts().Any(text => text.StartsWith("24:59:")));
     }
 
     [Fact]

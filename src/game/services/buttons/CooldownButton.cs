@@ -4,7 +4,7 @@ namespace Brindlepop.Game.Services;
 public abstract class CooldownButton : Component
 {
     const float WaitingOpacity = 0.5f;
-    const int SecondsPerDay = 24 * 3600, LongestMinutes = 365 * 24 * 60;
+    const int LongestMinutes = 365 * 24 * 60;
 
     Countdown? countdown;
 
@@ -27,6 +27,6 @@ public abstract class CooldownButton : Component
     {
         SetAvailable(button, seconds <= 0);
         label.Node.SetActive(seconds > 0);
-        (countdown ??= new(label)).Show(seconds % SecondsPerDay);
+        (countdown ??= new(label)).Show(seconds);
     }
 }
