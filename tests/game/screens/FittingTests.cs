@@ -17,6 +17,22 @@ public class FittingTests
         Assert.Equal((scale, shopY), (panel.Scale.X, panel.LocalPosition.Y));
     }
 
+    [Theory]
+    [InlineData(1620, 1, 6.5f)]
+    [InlineData(1674, 1, 6.5f)]
+    [InlineData(1685, 0.75f, 6.5f)]
+    [InlineData(1728, 1, 6.5f)]
+    [InlineData(1944, 0, 6.7f)]
+    [InlineData(2160, 0, 7.3f)]
+    [InlineData(2344, 0, 7.81f)]
+    public void The_canvas_and_the_camera_follow_the_screens_shape(int height, float matchHeight, float halfHeight)
+    {
+        using var host = new HeadlessHost(new() { ScreenWidth = 1080, ScreenHeight = height });
+
+        Assert.Equal(matchHeight, Scene.Get("Canvas").Get<Canvas>().MatchHeight);
+        Assert.Equal(halfHeight, Camera.Main!.HalfHeight, 0.01f);
+    }
+
     [Fact]
     public void A_gradient_runs_from_the_top_of_its_graphic_to_the_bottom()
     {
