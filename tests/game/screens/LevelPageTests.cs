@@ -10,10 +10,13 @@ public class LevelPageTests
     static InitScript Economy => InitScript.Instance;
 
     [Fact]
-    public void Pause_holds_the_level_through_its_help_and_a_withdrawn_quit_until_resumed()
+    public void Back_leaves_play_alone_and_pause_holds_the_level_through_its_help_and_a_withdrawn_quit_until_resumed()
     {
         using var level = Start();
         var host = level.Host;
+        host.PressBack();
+        host.Step(2);
+        Assert.Equal((SceneNames.Game, Pages.Default, GameState.Playing), (Scene.Name, CurrentPage, level.State));
 
         foreach (var button in (string[])["Pause", "Help", "close", "Quit", "Stay"])
             host.Tap(button);
