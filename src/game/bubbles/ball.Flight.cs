@@ -19,13 +19,15 @@ public sealed partial class ball
     Node? aimedAt;
     Tween? flight;
     int currentPoint, numbcollision;
-    bool moveIsSpent;
 
     /// <summary>The frame in which the bubble was made, launched or placed, whichever came last.</summary>
     int lastMovedAt = Time.Frame;
 
     /// <summary>The bubble has been shot.</summary>
     public bool launched { get; private set; }
+
+    /// <summary>The shot has taken its ball from the count, which it does as it arrives, or as the last ball leaves.</summary>
+    public bool moveIsSpent { get; private set; }
 
     /// <summary>The bubble flies, or has stopped and is not yet in its cell.</summary>
     public bool IsUnderWay => !Destroyed && (setTarget || findMesh || stopedBall);

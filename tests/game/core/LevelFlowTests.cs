@@ -213,6 +213,22 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void The_launcher_holds_no_bubble_for_a_ball_that_a_long_shot_is_taking()
+    {
+        using var level = TestLevel.Start(BallColor.red, ". . . . . . . . . . . g", balls: 3);
+        int BubblesInLauncher() => level.Controller.Slots.Select(slot => slot.Busy).OfType<ball>().Distinct().Count();
+
+        // From wall to wall up to the top: the flight outlasts the next bubble's way into the catapult.
+        foreach (var ballsLeft in (int[])[2, 1, 0])
+        {
+            level.ShootAt(new Vector2(-3.6f, -1.8f));
+            level.Settle();
+            level.Host.Wait(1.5f);
+            Assert.Equal((ballsLeft, ballsLeft), (level.Balls, BubblesInLauncher()));
+        }
+    }
+
+    [Fact]
     public void The_fourth_level_deals_its_lessons_colours_first()
     {
         var file = TestLevel.File("b g r y") with { FirstColor = (int)BallColor.green };

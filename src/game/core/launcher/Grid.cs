@@ -100,12 +100,17 @@ public sealed class Grid : Component
 
     static bool NeedsNewBubble() => State switch
     {
-        // The last two balls are normally in the launcher already, but not after a grant or a penalty.
-        GameState.Playing =>
-            LevelData.LimitAmount > 2 || (Level.newBall == null && BubblesAhead() < LevelData.LimitAmount),
+        GameState.Playing => BallsNotShot() > BubblesAhead(),
         GameState.Win => LevelData.LimitAmount > 0,
         _ => false,
     };
+
+    /// <summary>
+    /// The balls still to be dealt into the launcher. A shot in flight takes its ball only as it arrives, and the
+    /// launcher must not offer a bubble for that ball meanwhile.
+    /// </summary>
+    static float BallsNotShot() =>
+        LevelData.LimitAmount - (Level.newBall is { launched: true, moveIsSpent: false } ? 1 : 0);
 
     static int BubblesAhead()
     {
