@@ -92,15 +92,27 @@ public class ItemTests
         Assert.Equal((3, 21), (level.Controller.TargetCounter2, level.Balls));
     }
 
-    [Fact]
-    public void A_rainbow_pops_the_group_of_every_colour_it_touches()
+    /// <summary>
+    /// The rainbow pops the group of every colour that it touches. The dragon burns all that lies lower than two
+    /// rows and a half above it, which spares the five rows at the top of the block.
+    /// </summary>
+    [Theory]
+    [InlineData(RainBow)]
+    [InlineData(Dragon)]
+    public void A_rainbow_or_a_dragon_from_the_bar_does_its_job_where_it_is_shot(BoostType boost)
     {
-        using var level = TestLevel.Start(BallColor.red, "y b b b b b g g y");
+        const int none = LevelFile.NoBoost;
+        var (board, after) = boost == RainBow
+            ? ("y b b b b b g g y", "y . . . . . . . y")
+            : (Block, string.Join('\n', Block.Split('\n')[..5]));
+        using var level = TestLevel.Start(TestLevel.File(board) with { Boosts = [(int)boost, none, none, none] });
+        InitScript.Instance.ChangeStock(boost, 1);
 
-        Spend(level, RainBow);
+        level.Load(BallColor.red).Host.Tap(BoostLook.Of(boost).Title);
         level.ShootAt(new Vector2(0, 3));
 
-        level.Expect("y . . . . . . . y");
+        level.Expect(after);
+        Assert.Equal(0, InitScript.StockOf(boost));
     }
 
     [Fact]

@@ -76,14 +76,17 @@ public class ShotTests
         level.Expect("b");
     }
 
-    [Fact]
-    public void A_shot_bounces_off_a_bumper_as_the_line_showed()
+    [Theory]
+    [InlineData(BallColor.reaction_0)]
+    [InlineData(BallColor.reaction_1)]
+    [InlineData(BallColor.reaction_2)]
+    public void A_shot_bounces_off_a_bumper_as_the_line_showed(BallColor bumper)
     {
         using var level = TestLevel.Start(BallColor.red, $"""
             {Ceiling}
              . . . . . #
             . . . . . #
-             . . . . . reaction_0
+             . . . . . {bumper}
             """);
         var (bubble, pointer) = (level.Loaded, level.PointerToward(TestLevel.CellAt(3, 5) + new Vector2(0.18f, 0)));
         level.Host.Press(pointer);

@@ -71,6 +71,35 @@ public class SpecialBubbleTests
         Assert.DoesNotContain(level.Controller.BoardBubbles(), bubble => bubble.IsOnBoard);
     }
 
+    static readonly BallColor[] Plain = [blue, green, red, yellow, violet, pink];
+
+    public static IEnumerable<object[]> Colours => Plain.Select(color => new object[] { color });
+
+    /// <summary>
+    /// A shot pops the baby, morph, plus, minus, unmasked, holo and lock bubbles of its colour as one group. The lock
+    /// frees its chain, the ice beside the baby takes the colour, and the masked bubble beside the ice unmasks.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Colours))]
+    public void Every_kind_of_a_colour_joins_its_group_and_does_its_part(BallColor color)
+    {
+        // Violet and pink have no gauge, and so no holo bubble.
+        var holo = color <= yellow ? In(holo_blue) : color;
+        var (chain, padlock, unmasked) = (Link(color, 0), Link(color, 0, isLock: true), Mask(color, armoured: false));
+        var top = Row(In(blue_target), In(blue_rand), In(blue_plus), unmasked, holo, padlock, chain, chain);
+        using var level = Shoot(color, $"""
+            . . {Mask(color, armoured: true)} ice {top}
+             . . . . {In(blue_sub)} . {In(blue_plus)}
+            """);
+
+        level.Expect($". . {unmasked} {color} . . . . . . {color} {color}");
+        Assert.Equal((1, 21), (level.Controller.TargetCounter2, level.Balls));
+        if (color <= yellow)
+            Assert.Equal(1, level.Controller.itemfree[color - blue]);
+
+        BallColor In(BallColor blueKind) => dataBall.InColor(blueKind, color);
+    }
+
     [Fact]
     public void A_lock_frees_its_whole_chain_but_not_one_that_runs_another_way()
     {
@@ -80,19 +109,31 @@ public class SpecialBubbleTests
         level.Expect("b g b g b . . pink_chain_1");
     }
 
-    [Theory]
-    [InlineData(". . . . . . . green_chain_1\n . . . . . . green_chain_1\n. . . . . . red_lock_1\n . . . . . r", 7, 6)]
-    [InlineData(". . . . green_chain_2\n . . . . green_chain_2\n. . . . . red_lock_2\n . . . . . r", 4, 4)]
-    public void A_slanted_chain_is_freed_along_its_slant(string board, int topColumn, int secondColumn)
-    {
-        using var level = TestLevel.Start(red, board, number: LateLevel);
-        var lockColumn = topColumn > 5 ? 6 : 5;
+    /// <summary>Each colour's lock of either slant, with a chain of the next colour along it.</summary>
+    public static IEnumerable<object[]> Slants =>
+        Plain.SelectMany(color => (int[])[1, 2], (color, slant) => new object[] { color, slant });
 
-        level.ShootAt(TestLevel.CellAt(2, lockColumn) + new Vector2(topColumn > 5 ? 0.2f : -0.2f, 0));
+    [Theory]
+    [MemberData(nameof(Slants))]
+    public void A_slanted_chain_is_freed_along_its_slant(BallColor color, int slant)
+    {
+        var chained = color == pink ? blue : color + 1;
+        var (chain, padlock, initial) = (Link(chained, slant), Link(color, slant, isLock: true), $"{color}"[..1]);
+        var (topColumn, secondColumn, lockColumn) = slant == 1 ? (7, 6, 6) : (4, 4, 5);
+        using var level = TestLevel.Start(color, $"""
+            {Cells(topColumn)}{chain}
+             {Cells(secondColumn)}{chain}
+            {Cells(lockColumn)}{padlock}
+             . . . . . {initial}
+            """, number: LateLevel);
+
+        level.ShootAt(TestLevel.CellAt(2, lockColumn) + new Vector2(slant == 1 ? 0.2f : -0.2f, 0));
         level.Settle();
 
-        Assert.Equal("green", TestLevel.BubbleAt(0, topColumn)!.Tag);
-        Assert.Equal("green", TestLevel.BubbleAt(1, secondColumn)!.Tag);
+        Assert.Equal($"{chained}", TestLevel.BubbleAt(0, topColumn)!.Tag);
+        Assert.Equal($"{chained}", TestLevel.BubbleAt(1, secondColumn)!.Tag);
+
+        static string Cells(int count) => string.Concat(Enumerable.Repeat(". ", count));
     }
 
     [Fact]
@@ -191,19 +232,34 @@ public class SpecialBubbleTests
     }
 
     [Theory]
-    [InlineData(canon_on, 2)]
-    [InlineData(canon_off, 1)]
-    public void A_ghost_fills_free_cells_and_smoke_switches_with_every_shot(BallColor ghost, int bubblesInTwoTurns)
+    [InlineData(canon_on, dark_cloud_off, 2)]
+    [InlineData(canon_off, dark_cloud_on, 1)]
+    [InlineData(canon_on, dark_cloud_big_off, 2)]
+    [InlineData(canon_off, dark_cloud_big_on, 1)]
+    public void A_ghost_fills_free_cells_and_smoke_switches_with_every_shot(
+        BallColor ghost, BallColor smokeKind, int bubblesInTwoTurns)
     {
-        using var level = Shoot(pink, $"{ghost} . . . . g # . . . . dark_cloud_off");
+        using var level = TestLevel.Start(pink, $"{ghost} . . . . g # . . . . {smokeKind}", number: LateLevel);
         var smoke = TestLevel.BubbleAt(0, 11)!.Visual.Get<darkcloud>();
+        var startsOpen = smokeKind is dark_cloud_on or dark_cloud_big_on;
+        Assert.Equal(startsOpen, smoke.stateOn);
+        level.ShootAt(new Vector2(0, 3));
         level.Settle();
-        Assert.True(smoke.stateOn);
+        Assert.Equal(!startsOpen, smoke.stateOn);
 
         level.Load(violet).ShootAt(new Vector2(0, 3));
         level.Settle();
 
-        Assert.False(smoke.stateOn);
+        Assert.Equal(startsOpen, smoke.stateOn);
+        Assert.Equal(smokeKind, TestLevel.BubbleAt(0, 11)!.maincolor);
         Assert.Equal(1 + bubblesInTwoTurns, level.Controller.BoardBubbles().Count(bubble => bubble.maincolor == green));
     }
+
+    /// <summary>The chain, or the lock, of a colour that lies in one of the three directions.</summary>
+    static BallColor Link(BallColor color, int direction, bool isLock = false) =>
+        blue_chain_0 + (color - blue) * 6 + (isLock ? 3 : 0) + direction;
+
+    static BallColor Mask(BallColor color, bool armoured) => blue_mask_off + (color - blue) * 2 + (armoured ? 0 : 1);
+
+    static string Row(params BallColor[] kinds) => string.Join(' ', kinds);
 }
