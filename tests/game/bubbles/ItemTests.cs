@@ -80,6 +80,23 @@ public class ItemTests
         level.Expect(after);
     }
 
+    [Theory]
+    [InlineData(true, Fire)]
+    [InlineData(true, Tree)]
+    [InlineData(false, Fire, Water)]
+    [InlineData(false, Tree, Water, Sun)]
+    public void A_light_blast_opens_a_gift_and_a_heavier_one_pops_it(bool opens, params BoostType[] items)
+    {
+        using var level = TestLevel.Start(BallColor.red, ". . . . . g gift");
+
+        level.UseItems(items);
+        level.ShootAt(new Vector2(0, 3));
+        level.Settle();
+
+        Assert.Equal(opens, TestLevel.BubbleAt(0, 6) is { Tag: not Tags.Gift });
+        Assert.Equal(opens, TestLevel.BubbleAt(0, 6) != null);
+    }
+
     [Fact]
     public void What_two_blasts_catch_counts_once()
     {

@@ -19,6 +19,7 @@ public class SpecialBubbleTests
     [InlineData(". . . . R r #", ". . . . . . #")]
     [InlineData(". . . ice r r g", ". . . r . . g")]
     [InlineData(". . . . . mal g", ". . . . . mal g")]
+    [InlineData(". . . . . mal item_fire g", ". . . . . mal")]
     [InlineData(". . . . . ball_mal_on g", ". . . . . ball_mal_off g")]
     [InlineData(". . . . . ball_mal_off g", ". . . . . ball_mal_on g\n . . . . . r")]
     [InlineData(". . . . bubble bubble g", ". . . . . . g")]

@@ -44,6 +44,19 @@ public class BoosterTests
     }
 
     [Fact]
+    public void The_bar_is_as_wide_as_the_levels_boosts_and_shows_theirs_alone()
+    {
+        const int none = LevelFile.NoBoost;
+        int?[] boosts = [none, (int)BoostType.RainBow, none, (int)BoostType.Dragon];
+        using var level = TestLevel.Start(TestLevel.File(Board) with { Boosts = boosts });
+        var bar = Tutorial.Instance.BoosterBar;
+
+        Assert.Equal(220 + 160, bar.Node.Size.X);
+        Assert.Equal([BoostType.RainBow, BoostType.Dragon],
+            bar.Buttons.Where(button => button.Value.IsActive).Select(button => button.Key).Order());
+    }
+
+    [Fact]
     public void A_rainbow_given_back_restores_the_stock_and_the_bubbles_own_colour()
     {
         using var level = Start(BoostType.RainBow, stock: 1).Load(BallColor.pink);
