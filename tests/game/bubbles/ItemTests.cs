@@ -97,6 +97,20 @@ public class ItemTests
         Assert.Equal(opens, TestLevel.BubbleAt(0, 6) != null);
     }
 
+    [Theory]
+    [InlineData(false, "r")]
+    [InlineData(true, "ice")]
+    public void Ice_wakes_beside_a_match_but_sleeps_through_a_blast(bool blasts, string after)
+    {
+        using var level = TestLevel.Start(BallColor.red, ". . . . . r r r ice", number: 561);
+
+        if (blasts)
+            level.UseItems(Fire);
+        level.ShootAt(new Vector2(0, 3));
+
+        level.Expect($". . . . . . . . {after}");
+    }
+
     [Fact]
     public void What_two_blasts_catch_counts_once()
     {

@@ -67,6 +67,17 @@ public class BoosterTests
     }
 
     [Fact]
+    public void A_loaded_item_takes_no_stocked_boost()
+    {
+        using var level = Start(BoostType.RainBow, stock: 1);
+        level.UseItems(BoostType.RedBallBoost);
+
+        level.Host.Tap(BoostLook.Of(BoostType.RainBow).Title);
+
+        Assert.Equal((1, Tags.Fire), (InitScript.StockOf(BoostType.RainBow), level.Loaded.Tag));
+    }
+
+    [Fact]
     public void A_dragon_made_of_free_items_cannot_be_put_into_the_stock()
     {
         using var level = Start(BoostType.Dragon, stock: 0);
