@@ -150,16 +150,20 @@ public class SpecialBubbleTests
         level.Expect(".\n.\n. cloud\n . g");
     }
 
+    /// <summary>The last ball's plus bubble plays on; a minus bubble takes no more balls than are left.</summary>
     [Theory]
-    [InlineData(red_plus, 21)]
-    [InlineData(red_sub, 17)]
-    public void Plus_and_minus_bubbles_change_the_balls_by_two(BallColor kind, int balls)
+    [InlineData(red_plus, 20, 21, GameState.Playing)]
+    [InlineData(red_sub, 20, 17, GameState.Playing)]
+    [InlineData(red_plus, 1, 2, GameState.Playing)]
+    [InlineData(red_sub, 2, 0, GameState.GameOver)]
+    public void Plus_and_minus_bubbles_change_the_balls_by_two(BallColor kind, int before, int after, GameState state)
     {
-        using var level = Shoot(red, $"g . . . . r {kind}");
+        using var level = TestLevel.Start(red, $"g . . . . r {kind}", balls: before, number: LateLevel);
 
-        level.Settle();
+        level.ShootAt(new Vector2(0, 3));
+        level.Host.Wait(4);
 
-        Assert.Equal(balls, level.Balls);
+        Assert.Equal((after, state), (level.Balls, level.State));
     }
 
     [Fact]
