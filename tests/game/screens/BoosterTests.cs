@@ -160,6 +160,20 @@ public class BoosterTests
     }
 
     [Fact]
+    public void Balls_bought_at_the_start_are_shown_at_the_launcher_for_a_second()
+    {
+        using var level = AtOffer(coins: 100);
+        var added = level.Controller.Box_animation.object_move;
+
+        level.Host.Tap("Buy");
+        level.Host.Wait(0.5);
+        Assert.Equal((true, $"+ {GamePlay.Instance.ball_number}"), (added.IsActive, added.Get<Label>().Text));
+
+        level.Host.Wait(0.6);
+        Assert.False(added.IsActive);
+    }
+
+    [Fact]
     public void The_opening_offer_waits_for_a_player_who_was_short_of_coins()
     {
         using var level = AtOffer(coins: 99);

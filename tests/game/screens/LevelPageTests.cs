@@ -121,6 +121,13 @@ public class LevelPageTests
             level.Host.WatchVideo();
             Assert.Equal(coins + 10 * level.Controller.rnd, Economy.Gems);
             Assert.False(level.Host.CanTap("Multiply"));
+
+            // The bonus counts up to its new amount, a coin a frame.
+            var bonus = $"{10 * level.Controller.rnd}";
+            level.Host.Step(5);
+            Assert.DoesNotContain(bonus, level.Host.VisibleTexts());
+            level.Host.Wait(1);
+            Assert.Contains(bonus, level.Host.VisibleTexts());
             return true;
         });
     }
