@@ -166,6 +166,23 @@ public class SpecialBubbleTests
         Assert.Equal((after, state), (level.Balls, level.State));
     }
 
+    [Theory]
+    [InlineData(red_plus, 21)]
+    [InlineData(red_sub, 17)]
+    public void A_pause_while_the_label_flies_neither_loses_nor_dodges_its_balls(BallColor kind, int balls)
+    {
+        using var level = Shoot(red, $"g . . . . r {kind}");
+        level.Host.Wait(0.6);
+        level.Host.Tap(Pages.Pause);
+        level.Host.Wait(2);
+        Assert.Equal((GameState.Pause, 19), (level.State, level.Balls));
+
+        level.Host.Tap("Resume");
+        level.Host.Wait(2);
+
+        Assert.Equal((GameState.Playing, balls), (level.State, level.Balls));
+    }
+
     [Fact]
     public void A_holo_fills_its_gauge_and_a_drain_empties_it_five_seconds_later()
     {

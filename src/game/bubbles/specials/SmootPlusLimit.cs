@@ -10,8 +10,20 @@ public sealed class SmootPlusLimit : Component
 
     static Grid[] Boxs => mainscript.Instance.Slots;
 
+    /// <summary>The level is held for a moment, by a pause, a popup or an item on its way, and will play on.</summary>
+    static bool IsHeld =>
+        GamePlay.Instance.GameStatus is GameState.Pause or GameState.WaitForItem or GameState.WaitAfterClose
+            or GameState.Tutorial;
+
     public void endmove()
     {
+        // Balls that arrive during a pause wait for its end, so that pausing neither loses nor dodges them.
+        if (IsHeld)
+        {
+            mainscript.Instance.RunInTurn(ArriveWhenPlayed());
+            return;
+        }
+
         if (GamePlay.Instance.GameStatus != GameState.Playing)
         {
             delay();
@@ -34,6 +46,13 @@ public sealed class SmootPlusLimit : Component
     }
 
     public void delay() => Node.Remove();
+
+    Routine ArriveWhenPlayed()
+    {
+        while (IsHeld)
+            yield return Wait.NextFrame;
+        endmove();
+    }
 
     protected override void OnStart()
     {
