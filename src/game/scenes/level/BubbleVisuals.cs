@@ -34,7 +34,7 @@ public static class BubbleVisuals
         BallColor.item_water => Layers("item-water"),
         BallColor.iron => Layers("iron"),
         BallColor.ice => Layers("ice"),
-        BallColor.mal => Layers("spike"),
+        BallColor.mal => Restless(Layers("spike"), 3.4f),
         >= BallColor.reaction_0 and <= BallColor.reaction_2 => Layers($"bumper-{kind - BallColor.reaction_0}"),
         >= BallColor.blue_rand and <= BallColor.pink_rand => Morph(Plain(kind - BallColor.blue_rand)),
         >= BallColor.blue_chain_0 and <= BallColor.pink_lock_2 => ChainOrLock(kind - BallColor.blue_chain_0),
@@ -56,8 +56,8 @@ public static class BubbleVisuals
         BallColor.dark_cloud_big_off => Smoke("big", darkcloud.Idle_off),
         BallColor.canon_on => new Node().With(Looping("ghost", "idle", "restless")),
         BallColor.canon_off => new Node().With(Looping("ghost", "idle")),
-        BallColor.ball_mal_on => Layers("switch-spike-on"),
-        BallColor.ball_mal_off => Layers("switch-spike-off"),
+        BallColor.ball_mal_on => Restless(Layers("switch-spike-on"), 2.6f),
+        BallColor.ball_mal_off => new Node().Add(Layers("switch-spike-off").Pulsing(0.05f, 2.4f)),
         >= BallColor.blue_mask_off and <= BallColor.pink_mask_on => Mask(kind - BallColor.blue_mask_off),
         BallColor.dust => Layers("rock"),
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No bubble has this kind."),
@@ -84,6 +84,9 @@ public static class BubbleVisuals
         Layers($"emblem-{color}").At(0, height * Camera.ArtScale).Scaled(scale);
 
     static Node Baby(BallColor color) => new Node().With(Looping("baby-bubble", "blink", color.ToString()));
+
+    /// <summary>A spike that bristles every so often. Its outer node stays still, for whatever turns the bubble.</summary>
+    static Node Restless(Node look, float every) => new Node().Add(look.Wiggling(every));
 
     static Node Morph(BallColor color) => Layers(color.ToString()).Add(Layers("morph").Spinning(6));
 
