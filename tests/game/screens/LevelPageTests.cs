@@ -33,6 +33,18 @@ public class LevelPageTests
         Assert.Equal((GameState.Playing, 5), (level.State, level.Balls));
     }
 
+    [Fact]
+    public void The_help_panel_holds_a_level_in_play_and_gives_it_back_on_closing()
+    {
+        using var level = Start();
+
+        Scene.Get(LevelObjects.Canvas).Get<AnimationManager>().Info();
+        Assert.Equal(GameState.Tutorial, level.State);
+        level.Host.Tap("close");
+
+        Assert.Equal(GameState.Playing, level.State);
+    }
+
     [Theory]
     [InlineData(3, SceneNames.Game, 2)]
     [InlineData(0, SceneNames.Map, 0)]
