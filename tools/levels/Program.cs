@@ -8,7 +8,9 @@ var from = Verb.Option(
     "--from", $"The first level. Those below {LevelPlan.First} are laid by hand and only get their stars", 1);
 var to = Verb.Option("--to", "The last level", LevelPlan.Last);
 var folder = Verb.Option("--out", "Where the files go", Path.Combine(Assets.Folder, "levels"));
-return Verb.Create("levels", Purpose, MakeAll, Verb.Seed, from, to, Verb.Jobs, folder).Parse(args).Invoke();
+var starsOnly = Verb.Option(
+    "--stars-only", "Keep the boards and ball limits as they are, and set only the stars anew", false);
+return Verb.Create("levels", Purpose, MakeAll, Verb.Seed, from, to, Verb.Jobs, folder, starsOnly).Parse(args).Invoke();
 
 Verdict MakeAll(ParseResult given)
 {
@@ -42,10 +44,12 @@ Verdict MakeAll(ParseResult given)
 
     (int Number, LevelFile? Level, string Note) Make(int number)
     {
-        if (!plans.TryGetValue(number, out var plan))
+        if (!plans.TryGetValue(number, out var plan) || given.GetValue(starsOnly))
         {
             var laid = LevelFile.Parse(Assets.Text(LevelFile.PathOf(number))!);
-            return (number, tuner.WithStars(number, laid), "laid by hand");
+            return plan == null
+                ? (number, tuner.WithStars(number, laid), "laid by hand")
+                : (number, tuner.WithStars(number, laid, Tuner.LeastWins), "stars set anew");
         }
 
         for (var attempt = 1; attempt <= MostAttempts; attempt++)

@@ -8,6 +8,9 @@ public sealed class Tuner(Workers workers)
     /// <summary>The first five are those of <c>playtest levels</c>; the others guard against a lucky five.</summary>
     const int TrialRuns = 7, FinalRuns = 5;
 
+    /// <summary>The fewest of the final runs that a shipped level must be won in.</summary>
+    public const int LeastWins = 3;
+
     const int PlentyOfBalls = 90, FewestBalls = 15;
 
     /// <summary>A trial that would have had fewer balls left than this is a close call. One of those is fair.</summary>

@@ -11,6 +11,9 @@ public static class LevelsVerb
 
     const double LeastSkilledWins = 0.6, MostRandomWins = 0.1;
 
+    /// <summary>The runs of a level among which the bot's best must earn all the stars.</summary>
+    const int RunsForThreeStars = 5;
+
     static readonly Option<int> From = Verb.Option("--from", "The first level", 1);
     static readonly Option<int> To = Verb.Option("--to", "The last level", LastLevel);
     static readonly Option<int> Every = Verb.Option("--every", "Play only every Nth level of the range", 1);
@@ -74,7 +77,11 @@ public static class LevelsVerb
     {
         var tooHard = rows.Count(row => row.Wins.Count < row.Runs.Count * row.LeastWinShare);
         var starless = rows.Sum(row => row.Wins.Count(win => win.Stars == 0));
-        return (tooHard + starless == 0, $"{tooHard} levels too hard, {starless} wins without a star");
+        var shortOfThree = rows.Count(row => row.Runs.Count >= RunsForThreeStars
+            && row.Wins.Select(win => win.Stars).DefaultIfEmpty().Max() < 3);
+        return (tooHard + starless + shortOfThree == 0,
+            $"{tooHard} levels too hard, {starless} wins without a star, "
+            + $"{shortOfThree} levels whose best run earns fewer than three stars");
     }
 
     static (bool, string) JudgeRandom(List<Row> rows)
