@@ -271,10 +271,12 @@ public class LevelFlowTests
     {
         using var level = TestLevel.Open(xml, number: 7);
         InitScript.Lifes = 3;
+        LevelData.LimitAmount = 39;
         game_controller.current.LoadScene(SceneNames.Game);
 
         level.Host.Wait(1);
         Assert.Contains("Level 7 could not be loaded.", level.Host.VisibleTexts());
+        Assert.DoesNotContain("38", level.Host.VisibleTexts());
         level.Host.WaitUntil(() => Scene.Name == SceneNames.Map, 5, "the map");
 
         Assert.Equal(3, InitScript.Lifes);

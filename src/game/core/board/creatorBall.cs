@@ -145,6 +145,8 @@ public sealed partial class creatorBall : Component
     {
         Log.Error(exception.Message);
         mainscript.Instance.Enabled = false;
+        // The record still holds the level before; its balls must not show on the launcher.
+        LevelData.LimitAmount = 0;
         if (!game_controller.current.UnLimitTime)
             InitScript.Instance.AddLife(1);
 
