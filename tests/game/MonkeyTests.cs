@@ -6,12 +6,15 @@ namespace Brindlepop.Game.Tests;
 /// <summary>A clean run of the monkey means something only if it notices faults and a seed repeats them.</summary>
 public sealed class MonkeyTests
 {
-    [Fact]
-    public void A_seed_repeats_its_session()
+    [Theory]
+    [InlineData(7, false)]
+    [InlineData(4, true)]
+    public void A_seed_repeats_its_session_upright_and_sideways(int seed, bool sideways)
     {
-        var run = new MonkeyRun(Seed: 7, Minutes: 1);
+        var run = new MonkeyRun(seed, Minutes: 1);
 
         Assert.Equal(JsonSerializer.Serialize(run.Play()), JsonSerializer.Serialize(run.Play()));
+        Assert.Equal(sideways, Screen.Width > Screen.Height);
     }
 
     [Fact]

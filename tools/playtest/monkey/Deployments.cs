@@ -11,7 +11,8 @@ static class Deployments
     /// <summary>Nothing in them depends on another thread's timing, so the seed repeats the run.</summary>
     public static HeadlessOptions Any(Random random, ISockets duelServer)
     {
-        var (width, height) = random.Pick((1080, 1920), (1080, 1920), (1080, 2340), (1200, 1600));
+        // Phones and tablets, and one in five held sideways, where the game shows its landscape panels.
+        var (width, height) = random.Pick((1080, 1920), (1080, 1920), (1080, 2340), (1200, 1600), (1920, 1080));
         var remote = random.Pick("{}", "{}", EagerAds, NewVersion);
         return new()
         {
