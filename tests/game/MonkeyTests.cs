@@ -17,6 +17,30 @@ public sealed class MonkeyTests
         Assert.Equal(sideways, Screen.Width > Screen.Height);
     }
 
+    /// <summary>A monkey busy elsewhere may come back to a board lesson in the frame before it ends by itself.</summary>
+    [Fact]
+    public void The_board_hand_is_followed_even_in_its_last_frame()
+    {
+        var shownFor = 0;
+        using (var timed = AtBoardHand())
+        {
+            for (; Tutorial.Instance.BoardHand.IsActiveInScene; shownFor++)
+                timed.Host.Step();
+        }
+
+        using var late = AtBoardHand();
+        late.Host.Step(shownFor - 1);
+        Assert.False(new LevelPlayer(late.Host, new SkilledBot()).TryMove(new BoardRules()));
+        Assert.Equal((GameState.Playing, false), (late.State, Tutorial.Instance.BoardHand.IsActiveInScene));
+
+        static TestLevel AtBoardHand()
+        {
+            var level = TestLevel.Open(null, Lesson.OfLevel.First(lesson => lesson.Value.OnBoard != null).Key);
+            level.Host.WaitUntil(() => Tutorial.Instance.BoardHand.IsActiveInScene, 15, "the board hand");
+            return level;
+        }
+    }
+
     [Fact]
     public void A_screen_without_a_way_on_and_a_debt_are_faults()
     {

@@ -54,9 +54,21 @@ public sealed class LevelPlayer(HeadlessHost host, IBot bot)
         else if (GamePlay.Instance.GameStatus != GameState.Tutorial)
             return false;
         else if (Tutorial.Instance.ShownHands.FirstOrDefault() is { } hand)
-            host.Tap(hand);
+            TapHand(hand);
         else if (Tutorial.Instance.id == Lesson.Aiming)
             bot.Move(host);
         return true;
+    }
+
+    /// <summary>
+    /// The board hand stands still and goes by itself when its few seconds are up, perhaps in the very next frame, so
+    /// it is tapped where it is at once rather than waited for.
+    /// </summary>
+    void TapHand(Node hand)
+    {
+        if (hand == Tutorial.Instance.BoardHand)
+            host.Tap(hand.Position);
+        else
+            host.Tap(hand);
     }
 }
