@@ -41,6 +41,32 @@ public sealed class MonkeyTests
         }
     }
 
+    /// <summary>
+    /// A release under the aiming band, followed at once by a tap in it, flies the low path: on a wide screen, a
+    /// zigzag between the walls that may take longer than any standstill that the rules allow.
+    /// </summary>
+    [Fact]
+    public void A_shot_that_zigzags_for_long_is_no_standstill()
+    {
+        const float slope = 0.0128f;
+        var board = string.Join('\n', Enumerable.Repeat("b b b b b b b b b b b", 10));
+        using var level = TestLevel.Start(
+            TestLevel.File(board), options: new() { ScreenWidth = 2340, ScreenHeight = 1080 });
+        level.Load(BallColor.red);
+        level.Host.FrameEnded += new BoardRules().Watch;
+        var balls = level.Balls;
+
+        // Clear of the frame on which a release is posted, so that the second tap comes first.
+        level.Host.WaitUntil(() => Time.Frame % 5 == 0);
+        level.Host.Tap(new Vector2(-12, -3.4f + 12 * slope));
+        level.Host.Tap(new Vector2(0, 2));
+        var start = Time.Now;
+        level.Host.WaitUntil(() => level.Balls < balls, 30, "the landing");
+
+        Assert.True(Time.Now - start > BoardRules.LongestStandstill, "The shot took no longer than a standstill.");
+        Assert.Contains(level.Controller.BoardBubbles(), bubble => bubble.maincolor == BallColor.red);
+    }
+
     [Fact]
     public void A_screen_without_a_way_on_and_a_debt_are_faults()
     {

@@ -10,7 +10,9 @@ public sealed class BoardRules
 {
     public const int BallsPerPlusOrMinus = 2;
 
-    const double LongestStandstill = 15, LongestReload = 5;
+    public const double LongestStandstill = 15;
+
+    const double LongestReload = 5;
     const float CellTolerance = 0.001f;
 
     readonly mainscript level = mainscript.Instance;
@@ -26,7 +28,7 @@ public sealed class BoardRules
     int shots;
     int? babiesAtStart;
     bool wasResting, wasDropping;
-    (GameState, string, int, float, int) progress;
+    (GameState, string, int, float, int, Vector2?) progress;
     double progressAt = Time.Now, loadedAt = Time.Now;
 
     /// <summary>The level waits for the player's next shot.</summary>
@@ -127,7 +129,8 @@ public sealed class BoardRules
         if (Time.Now - loadedAt > LongestReload)
             Fail($"no bubble gets loaded although {LevelData.LimitAmount} balls are left.");
 
-        var now = (State, page, level.Score, LevelData.LimitAmount, level.TargetCounter2);
+        // A shot that zigzags between the walls may fly for longer than the standstill; while it moves, it moves on.
+        var now = (State, page, level.Score, LevelData.LimitAmount, level.TargetCounter2, level.newBall?.Node.Position);
         var awaitsPlayer = AwaitsShot || page != Pages.Default || (State == GameState.Tutorial && LessonAwaitsInput);
         if (now != progress || awaitsPlayer)
             (progress, progressAt) = (now, Time.Now);
