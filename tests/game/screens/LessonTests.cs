@@ -129,6 +129,21 @@ public class LessonTests
     }
 
     [Fact]
+    public void The_bounce_hint_turns_where_a_bubble_does_and_its_rings_stay_on_the_narrowest_screen()
+    {
+        using var level = AtStart(Lesson.Bouncing, new() { ScreenWidth = 1080, ScreenHeight = 1920 });
+        var rings = Tutor.BounceHint.Branch().Where(node => node.Name == "highlight-ring").ToList();
+
+        Assert.Equal(2, rings.Count);
+        foreach (var ring in rings)
+        {
+            var (box, centre) = (ring.WorldRect, ring.Position);
+            Assert.Equal(GameScene.WallX - ball.Radius, MathF.Abs(centre.X), 3);
+            Assert.True(Camera.View.Contains(box.Min) && Camera.View.Contains(box.Max), $"{box} leaves {Camera.View}");
+        }
+    }
+
+    [Fact]
     public void Back_ends_a_lesson_even_while_its_item_flies_but_leaves_a_later_pause_alone()
     {
         using (var level = AtHands(10))

@@ -78,11 +78,14 @@ public static partial class GameScene
         .Add(new Node("Look").Scaled(Camera.ArtScale / 8, Camera.ArtScale / 9)
             .Add(Art("hud/highlight-ring", 170).Pulsing(0.16f, 0.8f)));
 
-    /// <summary>A dotted path off each wall, with an arrow at its end.</summary>
+    /// <summary>
+    /// A dotted path off each wall, with an arrow at its end. It turns where a bubble's centre does, a radius short of
+    /// the wall, so that the ring there stays whole on a screen whose edge is the wall.
+    /// </summary>
     static Node BounceHint()
     {
-        const float dotPitch = 58;
-        var wall = new Vector2(WallX, 3.8f) / Camera.ArtScale;
+        const float dotPitch = 58, ringWidth = 2 * ball.Radius / Camera.ArtScale;
+        var wall = new Vector2(WallX - ball.Radius, 3.8f) / Camera.ArtScale;
         var back = (wall with { X = -wall.X }).Direction();
         var end = wall + back * 6.6f * dotPitch;
         return InCanvasUnits("BounceHint", Catapult).DrawnAt(DrawOrders.Walls).Hidden()
@@ -92,7 +95,7 @@ public static partial class GameScene
             .Add(Enumerable.Range(0, 11).Select(step => Dot(wall - wall.Direction() * step * dotPitch)))
             .Add(Enumerable.Range(1, 5).Select(step => Dot(wall + back * step * dotPitch)))
             .Add(
-                Art("hud/highlight-ring", 130).At(wall).Pulsing(0.16f, 0.8f),
+                Art("hud/highlight-ring", ringWidth).At(wall).Pulsing(0.16f, 0.8f),
                 Art("effects/arrow", 84).At(end).Turned(float.RadiansToDegrees(MathF.Atan2(back.Y, back.X))));
 
         static Node Dot(Vector2 place) =>
