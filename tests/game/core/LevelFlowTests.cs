@@ -275,7 +275,7 @@ public class LevelFlowTests
         game_controller.current.LoadScene(SceneNames.Game);
 
         level.Host.Wait(1);
-        Assert.Contains("Level 7 could not be loaded.", level.Host.VisibleTexts());
+        Assert.Contains("Level 7\ncould not be loaded.", level.Host.VisibleTexts());
         Assert.DoesNotContain("38", level.Host.VisibleTexts());
         level.Host.WaitUntil(() => Scene.Name == SceneNames.Map, 5, "the map");
 

@@ -150,7 +150,7 @@ public sealed partial class creatorBall : Component
         if (!game_controller.current.UnLimitTime)
             InitScript.Instance.AddLife(1);
 
-        LoadFailure.FindInBranch<Label>()!.Text = $"Level {game_controller.current.current_level} could not be loaded.";
+        LoadFailure.FindInBranch<Label>()!.Text = $"Level {game_controller.current.current_level}\ncould not be loaded.";
         LoadFailure.SetActive(true);
         yield return Wait.Seconds(LoadFailureSeconds);
         game_controller.current.win = false;

@@ -106,5 +106,12 @@ public static partial class GameScene
     /// <summary>A place in the world whose children are laid out in canvas units.</summary>
     static Node InCanvasUnits(string name, Vector2 position) => new Node(name).At(position).Scaled(Camera.ArtScale);
 
-    static Node LoadFailureNotice() => OverlayPanel("LoadFailure", Toast(Caption("", 56, ContentWidth, lines: 2)));
+    /// <summary>
+    /// What shows, without a way to close it, while a level that cannot be read waits to return to the map. Its first
+    /// text names the level.
+    /// </summary>
+    static Node LoadFailureNotice() => OverlayPanel("LoadFailure", PopupBox("Oh no!", null,
+        Spacer(ContentWidth, 390).Add(DressedCat(SkinData.Blue, "idle_worry").At(0, -185)),
+        Heading("", 56, ContentWidth, lines: 2),
+        Body("Back to the map in a moment.")));
 }
