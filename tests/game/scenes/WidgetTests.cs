@@ -38,6 +38,38 @@ public class WidgetTests
         Assert.True(host.CanTap("shop"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_list_fades_at_an_end_only_while_items_lie_beyond_it(bool across)
+    {
+        var (window, scroll) = (default(Node)!, default(ScrollView)!);
+        using var host = Showing(() =>
+        {
+            var items = new Node("Items").Sized(across ? 360 : 300, across ? 300 : 360);
+            window = Spacer(300, 300).Clipping().With(scroll = new ScrollView(items, across)).Add(items)
+                .FadingEnds(Color.Hex(0xff0000), Color.Hex(0x0000ff), across);
+            return window;
+        });
+        var fades = window.Children.Where(child => child.Name == "Fade").ToList();
+
+        // From the first end to the last, and then a window that holds the whole of shorter content.
+        (bool, bool) Shown(float position, float? length = null)
+        {
+            if (length is { } side)
+                scroll.Content.Size = new(side, side);
+            scroll.NormalizedPosition = position;
+            host.Step();
+            return (fades[0].IsActive, fades[1].IsActive);
+        }
+
+        var (first, last) = across ? (0f, 1f) : (1f, 0f);
+        Assert.Equal((false, true), Shown(first));
+        Assert.Equal((true, true), Shown(0.5f));
+        Assert.Equal((true, false), Shown(last));
+        Assert.Equal((false, false), Shown(first, length: 200));
+    }
+
     static HeadlessHost Showing(Func<Node> build)
     {
         var host = new HeadlessHost(new HeadlessOptions

@@ -6,6 +6,9 @@ public static partial class RewardPages
 {
     const float DayWidth = 216, DayHeight = 264, DayGap = 14;
 
+    /// <summary>The floor of a well, into which the days that the strip cuts fade.</summary>
+    static readonly Color WellColor = Color.Hex(0xf3d5a2);
+
     static Node CalendarPage(DailyGift calendar)
     {
         const int rows = DailyGift.DaysPerColumn, columns = DailyGift.DayCount / rows;
@@ -23,7 +26,8 @@ public static partial class RewardPages
         return ClosablePopup(Pages.DailyGift, "Daily Gift",
             Body("Come back every day for a bigger gift!", 42, CardWidth, lines: 1),
             Well().Sized(CardWidth, days.Size.Y + 2 * DayGap)
-                .Add(Spacer(CardWidth - 4, days.Size.Y).Clipping().With(calendar.scroll).Add(days)),
+                .Add(Spacer(CardWidth - 4, days.Size.Y).Clipping().With(calendar.scroll).Add(days)
+                    .FadingEnds(WellColor, WellColor, across: true, depth: 80)),
             Well(Row(20,
                 Body("", 46, 250, lines: 1).As(out Label when).With(
                     new Watcher<bool>(() => DailyGift.GiftWaits, waits => when.Text = waits ? "Today:" : "Tomorrow:")),

@@ -8,6 +8,9 @@ public static partial class ShopPages
 {
     const string ComboTitle = "Best Combo";
 
+    /// <summary>The cream of the shop's box where a shelf begins and ends.</summary>
+    static readonly Color ShelfTop = Color.Hex(0xfff4e0), ShelfFoot = Color.Hex(0xffebca);
+
     static Node CoinShelf(Shop shop) => Shelf(
         PlainOffer("coin-pack-1", "Free coins", $"{VideoRewards.CoinAmount} coins for a video.",
             VideoOffers.Coins(270, 100)),
@@ -35,7 +38,8 @@ public static partial class ShopPages
     /// <summary>A list that closes the gap when one of its offers is gone.</summary>
     static Node Shelf(params Node[] offers)
     {
-        var shelf = ScrollList(ShelfWidth, ShelfHeight, offers).As(out ScrollView list);
+        var shelf = ScrollList(ShelfWidth, ShelfHeight, offers).As(out ScrollView list)
+            .FadingEnds(ShelfTop, ShelfFoot);
         return shelf.With(new Watcher<int>(CountOffers, _ =>
         {
             list.Restack();
@@ -93,7 +97,10 @@ public static partial class ShopPages
         if (look.Item is { } item)
             ways.Add(Way(item.Goods[0].Count, StoreButton(item, width, height, Tint.Blue)));
 
+        // A lock's picture has its padlock in the bottom corner, so its count goes to the top one.
         var stock = CountBadge("0").As(out Label count);
+        if (look.Icon.StartsWith("boost-lock", StringComparison.Ordinal))
+            stock.At(Anchors.TopRight, -20, -22);
         var key = PrefKeys.Stock(kind);
         count.Node.Showing(() => Prefs.GetInt(key), _ => $"{InitScript.StockOf(kind)}");
         var row = PlainOffer(look.Icon, look.Title, look.Description, Column(6, ways), height: 224);

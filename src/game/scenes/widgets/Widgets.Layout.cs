@@ -50,6 +50,39 @@ public static partial class Widgets
         return new Node("List").Sized(width, height).Clipping().With(new ScrollView(content)).Add(content);
     }
 
+    /// <summary>
+    /// Lets the items that a <see cref="ScrollView"/>'s window cuts melt into the colours behind it, at each end, top
+    /// and bottom or, across, left and right, for as long as more lies beyond it there. The fades take no taps.
+    /// </summary>
+    public static Node FadingEnds(this Node window, Color first, Color last, bool across = false, float depth = 72)
+    {
+        var (content, length) = (window.Get<ScrollView>().Content, across ? window.Size.Y : window.Size.X);
+        var (start, end) = (Fade(first).Scaled(1, -1), Fade(last));
+        window.Add(across
+            ? [start.Turned(90).At(Anchors.Left, depth / 2, 0), end.Turned(90).At(Anchors.Right, -depth / 2, 0)]
+            : [start.At(Anchors.Top, 0, -depth / 2), end.At(Anchors.Bottom, 0, depth / 2)]);
+        return window.With(
+            new Watcher<bool>(() => Beyond(atStart: true), start.SetActive),
+            new Watcher<bool>(() => Beyond(atStart: false), end.SetActive));
+
+        Node Fade(Color color) => Art("ui/edge-fade", length, depth).Named("Fade").Colored(color);
+
+        // The first end is the top, or across the left. The edges are compared in the world, past a slack of two units
+        // of the canvas, which keeps a list that rests at its end from fading there.
+        bool Beyond(bool atStart)
+        {
+            var (view, items) = (window.WorldRect, content.WorldRect);
+            var slack = 2 * MathF.Abs(across ? window.WorldScale.X : window.WorldScale.Y);
+            return (across, atStart) switch
+            {
+                (false, true) => items.Max.Y > view.Max.Y + slack,
+                (false, false) => items.Min.Y < view.Min.Y - slack,
+                (true, true) => items.Min.X < view.Min.X - slack,
+                (true, false) => items.Max.X > view.Max.X + slack,
+            };
+        }
+    }
+
     /// <summary>Lines a <see cref="ScrollList"/> up again after items were added, removed or hidden.</summary>
     public static void Restack(this ScrollView list) =>
         LineUp(list.Content, -Vector2.UnitY, ListGap, skipsHidden: true);
