@@ -74,7 +74,7 @@ public static partial class RewardPages
                     .Add(Number("", 32, 140).As(out row.txtProcess).As(out row.rectFrameBtn))),
             Art("ui/prize-frame-blue").As(out row.frame_coin).Add(
                 Icon("coin", 58).At(0, 20),
-                Number("", 38, 96).At(0, -26).As(out row.txtCoin)),
+                Number("", 38, 84).At(0, -26).As(out row.txtCoin)),
             Layers(
                 Body("In\nprogress", 30, 150).Faded(0.55f).As(out row.btnInfor),
                 Button("Claim", Tint.Green, row.OnClaim, width: 160, height: 92)

@@ -10,7 +10,7 @@ public static partial class SharedPages
         (0, "Hold to aim and let go to shoot. Three bubbles of one color pop!"),
         (1, "Free the baby mice before you run out of bubbles."),
         (2, "Tap the waiting bubble to swap it with the loaded one."),
-        (3, "Pop a color to fill its gauge, then tap the gauge for a big blast!"),
+        (3, "Pop a color to fill its gauge, then tap it for a blast!"),
     ];
 
     public static int HelpPageCount => HelpPages.Length;

@@ -77,11 +77,15 @@ public static partial class SocialPages
         string icon, string title, string verb, int coins, string paidKey, Action paying, Action plain,
         string? laterVerb = null)
     {
-        var open = Line(Column(2, Title(), Amount("coin", $"+{coins}", 42)), verb, Tint.Green, paying);
+        const float textWidth = 340;
+        var promise = Spacer(textWidth, 104).Add(
+            Title().At(0, 24),
+            Amount("coin", $"+{coins}", 42).Pivoted(Anchors.Left).At(Anchors.Left, 0, -26));
+        var open = Line(promise, verb, Tint.Green, paying);
         var done = Line(Title(), laterVerb ?? verb, Tint.Blue, plain);
         return Card(Either(() => Prefs.GetInt(paidKey) == 1, done, open));
 
-        Node Title() => Heading(title, 42, 340, lines: 1);
+        Node Title() => Heading(title, 42, textWidth, lines: 1).Aligned(TextAlign.Left);
 
         Node Line(Node text, string caption, Tint tint, Action action) =>
             Row(14, Icon(icon, 104), text, Button(caption, tint, action, width: 230, height: 104));
