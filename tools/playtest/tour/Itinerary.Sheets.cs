@@ -17,7 +17,7 @@ public static partial class Itinerary
         ContactSheet("bubbles", 12, () => Enum.GetValues<BallColor>().Skip(1).Select(kind =>
             Captioned($"{(int)kind} {kind}", Spacer(150, 150).Add(Specimen(kind)), 17))),
         ContactSheet("effects", 6, () => Enum.GetValues<EffectId>().Except([EffectId.DragonFire, EffectId.DragonFlight])
-            .Select(effect => Captioned($"{effect}", Spacer(560, 560).Add(EffectTemplates.Make(effect)), 56))),
+            .Select(effect => Captioned($"{effect}", EffectCell(effect), 56))),
         ContactSheet("costumes", 5, () => Wardrobe("cat-blue", SkinShop.blue_names)
             .Concat(Wardrobe("cat-pink", SkinShop.pink_names))),
         ContactSheet("backgrounds", 10, () => Enumerable.Range(1, Chapters.Count).Select(chapter =>
@@ -42,6 +42,10 @@ public static partial class Itinerary
 
     static Node Captioned(string caption, Node item, float size) =>
         Column(4, item, Caption(caption, size, item.Size.X, lines: 1));
+
+    /// <summary>An effect shrunk to keep within its cell, which cuts off whatever still flies out of it.</summary>
+    static Node EffectCell(EffectId effect) =>
+        Spacer(560, 560).Clipping().Add(new Node("Shrunk").Scaled(0.8f).Add(EffectTemplates.Make(effect)));
 
     static Node Bubble(BallColor kind) =>
         new Node().Scaled(1 / Camera.ArtScale).Add(BubbleVisuals.Make(kind).Turned(Kinds.RowOf(kind).rotation));

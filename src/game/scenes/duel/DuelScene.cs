@@ -100,7 +100,10 @@ public static partial class DuelScene
             Outcome("You win!", "The crown is yours.", Shining(Standing(Cat(OwnCat, char_action.Celeb_loop))))
                 .Add(Icon("trophy", 170).At(280, -90).Wiggling(), Icon("crown", 150).At(-280, -90).Wiggling())
                 .As(out match.WinView),
-            Outcome("You lose", "Your rival won this one.", Standing(Cat(OwnCat, char_action.Lose_loop)))
+            Outcome("You lose", "Your rival won this one.", Row(0,
+                    Standing(Cat(OwnCat, char_action.Lose_loop).Scaled(-1, 1), width: 340),
+                    Standing(Cat(RivalCat, char_action.Celeb_loop), width: 340)
+                        .Add(Icon("crown", 110).At(170, 20).Wiggling())))
                 .As(out match.LossView));
         var replay = Layers(
             Button("Replay", Tint.Green, match.Replay, "replay", width).As(out match.btn_replay),
@@ -113,7 +116,7 @@ public static partial class DuelScene
         static Node Outcome(string title, string line, Node picture) =>
             Column(10, GoldText(title, 110).DrawnAt(DrawOrders.Overlays + 1), picture, Body(line, 46));
 
-        static Node Standing(Node cat) => Spacer(400, 440).Add(cat.At(0, -200));
+        static Node Standing(Node cat, float width = 400) => Spacer(width, 440).Add(cat.At(0, -200));
 
         static Node Awaiting(string text) => Column(22, Heading(text, 46), BouncingBubbles(46));
     }
