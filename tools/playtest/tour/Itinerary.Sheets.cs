@@ -67,7 +67,8 @@ public static partial class Itinerary
 
     static Node Board(LevelFile file, int rows)
     {
-        var board = Spacer((LevelFile.Columns + 1) * BubbleWidth, (rows + 1) * RowHeight)
+        // Open smoke is wider than its cell: the board keeps it off its neighbours.
+        var board = Spacer((LevelFile.Columns + 1) * BubbleWidth, (rows + 1) * RowHeight).Clipping()
             .With(new Picture(Sprite.White)).Colored(Color.Hex(0xcfe9fb));
         for (var row = 0; row < rows; row++)
         {
