@@ -139,13 +139,16 @@ public static partial class DuelScene
             .With(new BoxCollider(thickness, height));
     }
 
-    /// <summary>Shows where to aim, before the match and whenever the pointer is held too high.</summary>
+    /// <summary>
+    /// Shows where to aim, before the match and whenever the pointer is held too high. It lies under the bubbles,
+    /// which reach into it.
+    /// </summary>
     static Node AimHint(multi_controller match)
     {
         var hint = InWorld(
             Art("duel/aim-zone", BoardWidth / ArtScale - 24, (AimTop - BottomLineY) / ArtScale - 24).Add(
                 Caption("Hold here to aim,\nlet go to shoot", 46).At(Anchors.Bottom, 0, 130)),
-            0, (AimTop + BottomLineY) / 2).DrawnAt(1);
+            0, (AimTop + BottomLineY) / 2);
         return new Node("AimHint").Add(hint).With(new Watcher<bool>(IsNeeded, hint.SetActive));
 
         bool IsNeeded() => match.GameStatus == GameState.BlockedGame
