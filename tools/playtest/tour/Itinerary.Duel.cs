@@ -52,8 +52,12 @@ public static partial class Itinerary
         match.EndGame(won: true);
         host.Tap("Replay");
         tourist.Picture("8 won and waiting");
+
+        // The server gives the match to the one who stays, who then finds nobody to replay with.
         rival.Dispose();
-        match.ExitCallBack();
+        host.WaitInRealTime(() => match.btn_replay.IsActive, what: "the rival's leaving");
+        host.Tap("Replay");
+        host.WaitInRealTime(() => match.Menu.IsActive && !match.PanelEndgame.IsActive, what: "the lobby");
         tourist.Picture("9 rival left");
     }
 }
