@@ -20,6 +20,12 @@ sealed class Raster(int pictureWidth, int pictureHeight) : IDisposable
     public unsafe Span<uint> Pixels => new((void*)Address, Width * Height);
     public bool IsOpaque { get; private set; }
 
+    /// <summary>
+    /// For a big picture with much empty room, the parts of it worth drawing, as fractions of the picture (y down);
+    /// null when the whole is.
+    /// </summary>
+    public Rect[]? Visible { get; private set; }
+
     /// <summary>Has the picture painted on a clear canvas of its size, and adds the border.</summary>
     public void Paint(Action<SKCanvas> paint)
     {
@@ -33,6 +39,7 @@ sealed class Raster(int pictureWidth, int pictureHeight) : IDisposable
         RepeatEdges();
         using var pixmap = bitmap.PeekPixels();
         IsOpaque = pixmap.ComputeIsOpaque();
+        Visible = IsOpaque ? null : FindVisible();
     }
 
     /// <summary>
@@ -65,6 +72,57 @@ sealed class Raster(int pictureWidth, int pictureHeight) : IDisposable
     }
 
     public void Dispose() => bitmap.Dispose();
+
+    /// <summary>
+    /// Runs of cells, row by row, that hold a pixel which is not wholly clear, or touch one, since filtering reaches a
+    /// pixel beyond. What lies outside them would add nothing to the screen but the time it takes to blend.
+    /// </summary>
+    Rect[]? FindVisible()
+    {
+        const int cell = 32, smallestSide = 256;
+        const float mostWorthCutting = 0.75f;
+        var (width, height) = (Width, Height);
+        if (width < smallestSide || height < smallestSide)
+            return null;
+
+        var pixels = Pixels;
+        var (columns, rows) = ((width + cell - 1) / cell, (height + cell - 1) / cell);
+        var shows = new bool[columns];
+        var (runs, shown) = (new List<Rect>(), 0);
+        var size = new Vector2(width - 2 * Border, height - 2 * Border);
+        for (var row = 0; row < rows; row++)
+        {
+            Array.Clear(shows);
+            var (top, bottom) = (Math.Max(0, row * cell - 1), Math.Min(height, (row + 1) * cell + 1));
+            for (var y = top; y < bottom; y++)
+            {
+                var line = pixels.Slice(y * width, width);
+                for (var column = 0; column < columns; column++)
+                {
+                    var (left, right) = (Math.Max(0, column * cell - 1), Math.Min(width, (column + 1) * cell + 1));
+                    shows[column] |= line[left..right].ContainsAnyExcept(0u);
+                }
+            }
+
+            for (var column = 0; column < columns; column++)
+            {
+                if (!shows[column])
+                    continue;
+
+                var end = Array.IndexOf(shows, false, column);
+                end = end < 0 ? columns : end;
+                shown += end - column;
+                var min = (new Vector2(column * cell, row * cell) - new Vector2(Border)) / size;
+                var max = (new Vector2(Math.Min(width, end * cell), Math.Min(height, (row + 1) * cell))
+                    - new Vector2(Border)) / size;
+                runs.Add(new Rect(Vector2.Clamp(min, Vector2.Zero, Vector2.One),
+                    Vector2.Clamp(max, Vector2.Zero, Vector2.One)));
+                column = end;
+            }
+        }
+
+        return shown > mostWorthCutting * columns * rows ? null : [.. runs];
+    }
 
     static uint Divide(uint pixel, int shift, uint alpha) =>
         Math.Min(255, (pixel >> shift & 255) * 255 / alpha) << shift;

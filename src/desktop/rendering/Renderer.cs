@@ -95,24 +95,99 @@ sealed unsafe class Renderer : IDisposable
             return adding;
 
         // Copying a backdrop is much cheaper than blending it where there is no graphics card.
-        var opaque = image.Page.IsOpaque && (quad.A.Color.A & quad.B.Color.A & quad.C.Color.A & quad.D.Color.A) == 255;
+        var opaque = image.IsOpaque && (quad.A.Color.A & quad.B.Color.A & quad.C.Color.A & quad.D.Color.A) == 255;
         return opaque ? Copying : blending;
     }
 
     void Add(in Quad quad, SpriteImage image)
     {
         var blend = BlendOf(quad, image);
-        if (image.Page != batch.Page || blend != batch.Blend || quad.Clip != batch.Clip || batched == BatchQuads)
+        if (image.Page != batch.Page || blend != batch.Blend || quad.Clip != batch.Clip)
         {
             Flush();
             batch = (image.Page, blend, quad.Clip);
         }
 
+        var (a, b, c, d) = (Corner(quad.A, image), Corner(quad.B, image), Corner(quad.C, image), Corner(quad.D, image));
+        if (image.Visible is { } visible && !isSoftware && IsUpright(a, b, c, d))
+            AddVisible(visible, quad, a, b, d);
+        else
+            Put(a, b, c, d);
+    }
+
+    void Put(in SDL_Vertex a, in SDL_Vertex b, in SDL_Vertex c, in SDL_Vertex d)
+    {
+        if (batched == BatchQuads)
+            Flush();
+
         var first = batched++ * 4;
-        vertices[first] = Corner(quad.A, image);
-        vertices[first + 1] = Corner(quad.B, image);
-        vertices[first + 2] = Corner(quad.C, image);
-        vertices[first + 3] = Corner(quad.D, image);
+        (vertices[first], vertices[first + 1], vertices[first + 2], vertices[first + 3]) = (a, b, c, d);
+    }
+
+    /// <summary>
+    /// Draws only the parts of a picture that are not clear. Its quad must be a rectangle on the screen and on the
+    /// picture, with its tint changing evenly, so that the parts fit together seamlessly and show what it would.
+    /// </summary>
+    void AddVisible(Rect[] visible, in Quad quad, SDL_Vertex a, SDL_Vertex b, SDL_Vertex d)
+    {
+        var (uvAcross, uvDown) = (quad.B.Uv - quad.A.Uv, quad.D.Uv - quad.A.Uv);
+        foreach (var part in visible)
+        {
+            var (across, down) = (Span(part.Min.X, part.Max.X, quad.A.Uv.X, uvAcross.X),
+                Span(part.Min.Y, part.Max.Y, quad.A.Uv.Y, uvDown.Y));
+            if (across.From < across.To && down.From < down.To)
+            {
+                Put(At(across.From, down.From), At(across.To, down.From), At(across.To, down.To),
+                    At(across.From, down.To));
+            }
+        }
+
+        SDL_Vertex At(float s, float t) => new()
+        {
+            position =
+            {
+                x = a.position.x + s * (b.position.x - a.position.x),
+                y = a.position.y + t * (d.position.y - a.position.y),
+            },
+            tex_coord =
+            {
+                x = a.tex_coord.x + s * (b.tex_coord.x - a.tex_coord.x),
+                y = a.tex_coord.y + t * (d.tex_coord.y - a.tex_coord.y),
+            },
+            color =
+            {
+                r = a.color.r + s * (b.color.r - a.color.r) + t * (d.color.r - a.color.r),
+                g = a.color.g + s * (b.color.g - a.color.g) + t * (d.color.g - a.color.g),
+                b = a.color.b + s * (b.color.b - a.color.b) + t * (d.color.b - a.color.b),
+                a = a.color.a + s * (b.color.a - a.color.a) + t * (d.color.a - a.color.a),
+            },
+        };
+
+        // The part of the quad, 0 to 1 from A, that shows a span of the picture.
+        static (float From, float To) Span(float min, float max, float start, float length)
+        {
+            if (length == 0)
+                return (0, 0);
+
+            var (from, to) = ((min - start) / length, (max - start) / length);
+            return (Math.Clamp(MathF.Min(from, to), 0, 1), Math.Clamp(MathF.Max(from, to), 0, 1));
+        }
+    }
+
+    /// <summary>AB runs across the screen and the picture, AD down both, and the tint is that of a gradient.</summary>
+    static bool IsUpright(in SDL_Vertex a, in SDL_Vertex b, in SDL_Vertex c, in SDL_Vertex d)
+    {
+        const float pixelShare = 1e-3f, uvShare = 1e-6f, colorShare = 1e-4f;
+        return Near(a.position.y, b.position.y, pixelShare) && Near(a.position.x, d.position.x, pixelShare)
+            && Near(c.position.x, b.position.x, pixelShare) && Near(c.position.y, d.position.y, pixelShare)
+            && Near(a.tex_coord.y, b.tex_coord.y, uvShare) && Near(a.tex_coord.x, d.tex_coord.x, uvShare)
+            && Near(c.tex_coord.x, b.tex_coord.x, uvShare) && Near(c.tex_coord.y, d.tex_coord.y, uvShare)
+            && Near(a.color.r + c.color.r, b.color.r + d.color.r, colorShare)
+            && Near(a.color.g + c.color.g, b.color.g + d.color.g, colorShare)
+            && Near(a.color.b + c.color.b, b.color.b + d.color.b, colorShare)
+            && Near(a.color.a + c.color.a, b.color.a + d.color.a, colorShare);
+
+        static bool Near(float x, float y, float tolerance) => MathF.Abs(x - y) <= tolerance;
     }
 
     SDL_Vertex Corner(in Vertex vertex, SpriteImage image)

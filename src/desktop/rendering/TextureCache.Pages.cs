@@ -28,7 +28,8 @@ sealed unsafe partial class TextureCache
     {
         var (page, area) = FindRoom(raster);
         page.Upload(raster, area);
-        var image = new SpriteImage(sprite, step, page, area) { LastDrawn = frame };
+        var image = new SpriteImage(sprite, step, page, area)
+        { LastDrawn = frame, IsOpaque = raster.IsOpaque, Visible = raster.Visible };
         page.Images.Add(image);
         hasGrown = true;
         return image;

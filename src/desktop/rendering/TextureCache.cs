@@ -157,6 +157,7 @@ sealed unsafe partial class TextureCache(SDL_Renderer* renderer, bool straightAl
         if (straightAlpha)
             raster.Straighten();
         image.Page.Upload(raster, image.Area);
+        (image.IsOpaque, image.Visible) = (raster.IsOpaque, raster.Visible);
     }
 
     /// <summary>The making of one picture, on any thread.</summary>

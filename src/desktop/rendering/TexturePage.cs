@@ -18,6 +18,12 @@ sealed class SpriteImage(CachedSprite owner, int step, TexturePage page, PixelAr
         new Vector2(area.X + area.Width - Raster.Border, area.Y + area.Height - Raster.Border) / page.Size);
 
     public int LastDrawn { get; set; }
+
+    /// <summary>The picture lets nothing show through.</summary>
+    public bool IsOpaque { get; set; }
+
+    /// <summary>The parts of the picture that are not wholly clear, when it is worth drawing only those.</summary>
+    public Rect[]? Visible { get; set; }
 }
 
 /// <summary>A texture: an atlas that is filled shelf by shelf, or the home of one big picture.</summary>
@@ -38,9 +44,6 @@ sealed unsafe class TexturePage : IDisposable
 
     public SDL_Texture* Texture { get; }
     public bool IsAtlas { get; init; }
-
-    /// <summary>The page holds one picture, which lets nothing show through.</summary>
-    public bool IsOpaque { get; private set; }
 
     public List<SpriteImage> Images { get; } = [];
     public Vector2 Size => new(width, height);
@@ -72,7 +75,6 @@ sealed unsafe class TexturePage : IDisposable
     {
         var rect = area.ToSdl();
         SDL_UpdateTexture(Texture, &rect, raster.Address, raster.Pitch);
-        IsOpaque = !IsAtlas && raster.IsOpaque;
     }
 
     /// <summary>The pixels of the pictures that have been drawn since the given frame.</summary>
