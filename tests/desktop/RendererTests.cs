@@ -53,6 +53,28 @@ public class RendererTests
     }
 
     [Fact]
+    public void Of_a_big_picture_with_much_clear_room_only_the_parts_that_show_are_drawn()
+    {
+        var sparse = Stage.Svg("""viewBox="0 0 1000 1000" """,
+            """<circle cx="150" cy="820" r="60" fill="#f00"/><rect x="600" y="100" width="300" height="14" fill="#fff"/>""");
+        using var raster = Rasteriser.Draw(sparse, scale: 1);
+        using var solid = Rasteriser.Draw(Stage.Svg("""viewBox="0 0 9 9" """, """<rect width="9" height="9"/>"""), 100);
+        var parts = raster.Visible!;
+
+        Assert.Null(solid.Visible);
+        Assert.InRange(parts.Sum(part => part.Size.X * part.Size.Y), 0.01f, 0.1f);
+        var (width, height) = (raster.Width, raster.Height);
+        var pixels = raster.Pixels;
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var fraction = (new Vector2(i % width, i / width) - new Vector2(Raster.Border))
+                / new Vector2(width - 2 * Raster.Border, height - 2 * Raster.Border);
+            if (pixels[i] != 0)
+                Assert.Contains(parts, part => part.Contains(fraction));
+        }
+    }
+
+    [Fact]
     public void A_picture_that_springs_in_from_nothing_ends_as_sharp_as_a_screenshot()
     {
         var disc = new Node().Sized(400, 400).With(new Picture(Disc()));
