@@ -99,7 +99,7 @@ public static partial class ShopPages
 
         // A lock's picture has its padlock in the bottom corner, so its count goes to the top one.
         var stock = CountBadge("0").As(out Label count);
-        if (look.Icon.StartsWith("boost-lock", StringComparison.Ordinal))
+        if (kind is BoostType.LockDevil or BoostType.LockDead or BoostType.LocksubHolo)
             stock.At(Anchors.TopRight, -20, -22);
         var key = PrefKeys.Stock(kind);
         count.Node.Showing(() => Prefs.GetInt(key), _ => $"{InitScript.StockOf(kind)}");
