@@ -5,7 +5,7 @@ namespace Brindlepop.Levels;
 /// <param name="Features">Its special bubbles, the most prominent first.</param>
 public sealed record LevelPlan(int Number, Motif Lead, Feature[] Features)
 {
-    public const int First = 22, Last = 570;
+    public const int First = LevelsVerb.LastLesson + 1, Last = 570;
 
     /// <summary>A new kind stars in its own level and in this many after it.</summary>
     const int Encores = 4;

@@ -47,9 +47,7 @@ Verdict MakeAll(ParseResult given)
         if (!plans.TryGetValue(number, out var plan) || given.GetValue(starsOnly))
         {
             var laid = LevelFile.Parse(Assets.Text(LevelFile.PathOf(number))!);
-            return plan == null
-                ? (number, tuner.WithStars(number, laid), "laid by hand")
-                : (number, tuner.WithStars(number, laid, Tuner.LeastWins), "stars set anew");
+            return (number, tuner.WithStars(number, laid), plan == null ? "laid by hand" : "stars set anew");
         }
 
         for (var attempt = 1; attempt <= MostAttempts; attempt++)

@@ -8,9 +8,6 @@ public sealed class Tuner(Workers workers)
     /// <summary>The first five are those of <c>playtest levels</c>; the others guard against a lucky five.</summary>
     const int TrialRuns = 7, FinalRuns = 5;
 
-    /// <summary>The fewest of the final runs that a shipped level must be won in.</summary>
-    public const int LeastWins = 3;
-
     const int PlentyOfBalls = 90, FewestBalls = 15;
 
     /// <summary>A trial that would have had fewer balls left than this is a close call. One of those is fair.</summary>
@@ -59,13 +56,14 @@ public sealed class Tuner(Workers workers)
     }
 
     /// <summary>
-    /// Any win earns one star, and a middling run of the bot's all three. Null when the bot wins too seldom.
+    /// Any win earns one star, and a middling run of the bot's all three. Null when the bot wins too seldom: by
+    /// default, more seldom than <c>playtest levels</c> allows.
     /// </summary>
-    public LevelFile? WithStars(int number, LevelFile level, int leastWins = FinalRuns)
+    public LevelFile? WithStars(int number, LevelFile level, int? leastWins = null)
     {
         var scores = Enumerable.Range(1, FinalRuns).Select(seed => Play(number, level, seed))
             .Where(run => run.Won).Select(run => run.Score).Order().ToList();
-        if (scores.Count < leastWins)
+        if (scores.Count < (leastWins ?? LevelsVerb.LeastWins(number, FinalRuns)))
             return null;
 
         var one = LeastRescueScore + LeastBubbleScore * level.Tiles.Cast<int>().Count(tile => tile != 0);

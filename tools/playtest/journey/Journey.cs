@@ -6,7 +6,7 @@ namespace Brindlepop.Playtest;
 /// </summary>
 public sealed partial class Journey(HeadlessHost host)
 {
-    const int LastLesson = 21, Week = 7;
+    const int LastLesson = LevelsVerb.LastLesson, Week = 7;
 
     int frames;
 

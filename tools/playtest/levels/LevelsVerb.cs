@@ -7,8 +7,9 @@ namespace Brindlepop.Playtest;
 public static class LevelsVerb
 {
     /// <summary>The levels that teach the game, which every run must win.</summary>
-    const int LastLesson = 21;
+    public const int LastLesson = 21;
 
+    /// <summary>The share of runs of a later level that the skilled bot must win, and the most a random one may.</summary>
     const double LeastSkilledWins = 0.6, MostRandomWins = 0.1;
 
     /// <summary>The runs of a level among which the bot's best must earn all the stars.</summary>
@@ -31,6 +32,10 @@ public static class LevelsVerb
         Run, From, To, Every, Also, Runs, Bot, Verb.Jobs);
 
     public static int LastLevel => Chapters.Count * game_controller.LevelsPerGate;
+
+    /// <summary>The fewest of so many runs of a level that the skilled bot must win for the level to be fair.</summary>
+    public static int LeastWins(int level, int runs) =>
+        level <= LastLesson ? runs : (int)Math.Ceiling(runs * LeastSkilledWins - 1e-9);
 
     static Verdict Run(ParseResult given)
     {
@@ -75,7 +80,7 @@ public static class LevelsVerb
 
     static (bool, string) JudgeSkilled(List<Row> rows)
     {
-        var tooHard = rows.Count(row => row.Wins.Count < row.Runs.Count * row.LeastWinShare);
+        var tooHard = rows.Count(row => row.Wins.Count < LeastWins(row.Level, row.Runs.Count));
         var starless = rows.Sum(row => row.Wins.Count(win => win.Stars == 0));
         var shortOfThree = rows.Count(row => row.Runs.Count >= RunsForThreeStars
             && row.Wins.Select(win => win.Stars).DefaultIfEmpty().Max() < 3);
@@ -94,8 +99,6 @@ public static class LevelsVerb
     sealed record Row(int Level, List<LevelOutcome> Runs)
     {
         public List<LevelOutcome> Wins => Runs.FindAll(run => run.Won);
-
-        public double LeastWinShare => Level <= LastLesson ? 1 : LeastSkilledWins;
 
         double BallsLeft => Wins.Select(win => win.BallsLeft).DefaultIfEmpty().Average();
 

@@ -3,7 +3,7 @@ namespace Brindlepop.Playtest;
 /// <summary>Saved games as players of all sorts would have them.</summary>
 static class Profiles
 {
-    const int LastLesson = 21, LevelsPerGate = game_controller.LevelsPerGate;
+    const int LastLesson = LevelsVerb.LastLesson, LevelsPerGate = game_controller.LevelsPerGate;
 
     /// <summary>A fresh profile or an advanced one, rich or poor, often where the game does something new.</summary>
     public static PrefsData Any(Random random)
