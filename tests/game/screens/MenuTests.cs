@@ -136,4 +136,22 @@ public class MenuTests
             Assert.All(cats, cat => Assert.Equal($"skin_{costume}", cat.Skin));
         }
     }
+
+    [Theory]
+    [InlineData(0, 3, "cat-blue", "costumes_3")]
+    [InlineData(2, 1, "cat-pink", "costumes_1")]
+    [InlineData(0, 99, "cat-blue", null)]
+    public void The_big_cat_follows_the_stored_character_and_costume(
+        int character, int costume, string rig, string? skin)
+    {
+        using var host = new HeadlessHost();
+        Prefs.SetInt(PrefKeys.CharId, character);
+        Prefs.SetInt(PrefKeys.SkinId, costume);
+        host.Restart();
+        LoadingCover.Show();
+        host.Step();
+
+        var cat = Scene.FirstOf<BigTobbin>()!.Node.Get<RigView>();
+        Assert.Equal((rig, skin), (cat.Rig.Name, cat.Skin));
+    }
 }

@@ -41,11 +41,20 @@ public static partial class SharedPages
             Character("baby-bubble", "blink", "blue").Scaled(1.6f).At(-230, -170).Bobbing(20, 1.2f),
             Character("baby-bubble", "struggle", "pink").Scaled(2.4f).At(0, -130).Bobbing(24, 1),
             Character("baby-bubble", "blink", "green").Scaled(1.6f).At(230, -170).Bobbing(20, 0.85f),
-            Caption("Loading", 64, 360, lines: 1).Aligned(TextAlign.Left).At(56, -380).As(out Label word));
+            Caption("Loading", 64, 360, lines: 1).Aligned(TextAlign.Left).At(56, -380).As(out Label word),
+            BigCat().At(0, -930 - SpareHeight / 2));
         word.Node.With(new LoadingText(word));
 
         return SceneRoots.ScreenCanvas("Canvas_Loading", DrawOrders.LoadingCover)
             .With(new LoadingCover(cover)).Add(cover);
+    }
+
+    /// <summary>The player's cat, large, waving from the foot of the loading screen.</summary>
+    static Node BigCat()
+    {
+        var (blue, pink) = (Rig.Load(CatRig(SkinData.Blue)), Rig.Load(CatRig(SkinData.Pink)));
+        return Character(CatRig(SkinData.Blue), "wave").Named("BigTobbin").Scaled(1.3f)
+            .With(new BigTobbin(blue, pink, pink, pink));
     }
 
     /// <summary>The popup that starts the level tapped on the map.</summary>

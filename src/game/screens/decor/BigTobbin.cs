@@ -6,7 +6,16 @@ public sealed class BigTobbin(Rig Char0, Rig Char1, Rig Char2, Rig Char3) : Comp
     /// <summary>The rigs by character id. Character 0 is whichever rig the object was built with.</summary>
     readonly Rig[] characters = [Char0, Char1, Char2, Char3];
 
-    public void ReloadTobbin() => Node.Get<RigView>().Skin = $"costumes_{game_controller.current.SkinId}";
+    /// <summary>Puts on the stored costume. One that the rig lacks, from a damaged profile, leaves it as it is.</summary>
+    public void ReloadTobbin()
+    {
+        var view = Node.Get<RigView>();
+        var costume = $"costumes_{game_controller.current.SkinId}";
+        if (view.HasSkin(costume))
+            view.Skin = costume;
+        else
+            Log.Warn($"{Node.Name} has no costume '{costume}'; it keeps its own.");
+    }
 
     protected override void OnStart()
     {
