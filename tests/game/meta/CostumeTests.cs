@@ -49,7 +49,7 @@ public class CostumeTests
         game_controller.current.current_level = TestLevel.PlainLevel;
         Scene.Open(SceneNames.Game);
         host.Step(2);
-        var cat = Assert.Single(Scene.AllOf<RigView>(), rig => rig.HasSkin("skin_2"));
+        var cat = Assert.Single(Scene.AllOf<Bixo>(), character => character is not Pitpul).Node.Get<RigView>();
         Assert.Equal((Rig.Load("cat-pink"), "skin_2", 1000), (cat.Rig, cat.Skin, Coins));
     }
 
