@@ -121,7 +121,7 @@ public sealed class PAY_Managaer(Shop GemsShop) : Component
         PartnerControl.instance.remove_ad = true;
         Prefs.SetInt(PrefKeys.AdRemovalBought, 1);
         API.Ins.IfExists()?.RemoveAds();
-        NotificationCenter.DefaultCenter.PostNotification(this, nameof(RemoveAds.HideRemoveAds));
+        NotificationCenter.DefaultCenter.PostNotification(this, Messages.HideRemoveAds);
     }
 
     /// <summary>The place of a stocked boost's reward in the shop's list of kinds.</summary>

@@ -11,5 +11,5 @@ public sealed class RemoveAds : Component
             Node.SetActive(false);
     }
 
-    protected override void OnStart() => NotificationCenter.DefaultCenter.AddObserver(this, nameof(HideRemoveAds));
+    protected override void OnStart() => NotificationCenter.DefaultCenter.AddObserver(this, Messages.HideRemoveAds);
 }
