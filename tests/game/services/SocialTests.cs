@@ -190,6 +190,22 @@ public sealed class SocialTests
         Assert.False(host.CanTap("Later"));
     }
 
+    [Theory]
+    [InlineData(3, "Best on level 3", "1000")]
+    [InlineData(7, "Best on level 7", "0")]
+    [InlineData(0, null, "")]
+    public void Without_a_login_the_leaderboard_shows_the_best_score_of_the_level_chosen_last(
+        int level, string? heading, string score)
+    {
+        using var host = OpenMap();
+        Prefs.SetInt(PrefKeys.OpenLevel, level);
+        OpenLeaderboard(host);
+
+        var offline = Scene.FirstOf<Leaderboard>()!.Node.FindInBranch<Offlineleadboard>()!;
+        var shown = offline.Node.IsActiveInScene ? offline.Node.Child("Slot").Children[0].Get<Label>().Text : null;
+        Assert.Equal((heading, score), (shown, offline.label?.Text ?? ""));
+    }
+
     [Fact]
     public void Friends_who_play_are_ranked_and_marked_on_the_road()
     {

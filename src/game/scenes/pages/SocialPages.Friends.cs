@@ -81,8 +81,10 @@ public static partial class SocialPages
             Row(
                 Button("Invite", Tint.Green, () => Show(Pages.Invite), "envelope", 380, 128),
                 Button("Share", Tint.Blue, social.shareGame, "share", 380, 128)));
+        var offline = OfflineBest();
         var invitation = PopupBox("Leaderboard", Back,
-            Podium(out var leaders), LoginPitch(), LogInButton(board.LoginFB));
+                Podium(out var leaders), LoginPitch(), offline, LogInButton(board.LoginFB))
+            .With(new Watcher<bool>(() => Prefs.GetInt(PrefKeys.OpenLevel) > 0, offline.SetActive));
         foreach (var (picture, art) in leaders.Zip([DefaultPortrait, "avatars/pink-cat", "avatars/puppy"]))
             picture.Sprite = Assets.Sprite(art);
 
@@ -90,6 +92,16 @@ public static partial class SocialPages
 
         static Node Hint(string heading, string text) =>
             Column(8, Icon("friends", 130), Heading(heading, 48), Body(text, 40));
+    }
+
+    /// <summary>The player's own best on the level chosen last, which needs no login.</summary>
+    static Node OfflineBest()
+    {
+        var level = Heading("", 42, 290, lines: 1)
+            .Showing(() => Prefs.GetInt(PrefKeys.OpenLevel), chosen => $"Best on level {chosen}");
+        var score = Number("", 48, 160).Aligned(TextAlign.Left).Named("Score");
+        return Well(Row(14, level, Icon("trophy", 56), score).Named("Slot")).Named("Offline")
+            .With(new Offlineleadboard());
     }
 
     static Node Podium(out Picture[] leaders)
