@@ -34,6 +34,13 @@ public static partial class Itinerary
     static Func<Tourist, HeadlessHost> Map(int passed = LevelsPassed) => tourist =>
         Settled(tourist.Start(Regular(passed) with { Start = HeadStart.OnMap() }), HeadStart.RoadSeconds);
 
+    /// <summary>Back on the map from the last level passed, which stays the level chosen.</summary>
+    static HeadlessHost MapAfterALevel(Tourist tourist)
+    {
+        var start = HeadStart.OnMap(prepare: () => game_controller.current.current_level = LevelsPassed);
+        return Settled(tourist.Start(Regular() with { Start = start }), HeadStart.RoadSeconds);
+    }
+
     static HeadlessHost MapWithoutFriends(Tourist tourist) =>
         Settled(tourist.Start(Regular() with { Start = HeadStart.OnMap(), Settings = new() }), HeadStart.RoadSeconds);
 

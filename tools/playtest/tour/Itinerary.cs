@@ -71,7 +71,7 @@ public static partial class Itinerary
         At("map/login", Map(), "Profile"),
         At("map/logged-in", Map(), "Profile", "Log in", AcceptLogin),
         At("map/friends-on-road", Map(), "Profile", "Log in", AcceptLogin, "close"),
-        At("map/leaderboard-logged-out", Map(), "Leaderboard"),
+        At("map/leaderboard-logged-out", MapAfterALevel, "close", "Leaderboard"),
         At("map/leaderboard", Map(), "Leaderboard", "Log in", AcceptLogin),
         At("map/invite", Map(), "Leaderboard", "Log in", AcceptLogin, "Invite"),
         At("map/leaderboard-alone", MapWithoutFriends, "Leaderboard", "Log in", AcceptLogin),
