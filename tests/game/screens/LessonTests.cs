@@ -34,6 +34,39 @@ public class LessonTests
         AssertIsOver(level);
     }
 
+    /// <summary>On a narrow screen a hand at a gauge on the cat's side would lie over its face.</summary>
+    [Theory]
+    [InlineData(15, 1080, 1920, true)]
+    [InlineData(20, 1080, 2340, true)]
+    [InlineData(18, 1080, 1920, false)]
+    [InlineData(17, 1440, 1920, false)]
+    public void The_cat_steps_out_of_the_way_of_a_hand_that_would_cover_its_face_and_comes_back_after(
+        int number, int width, int height, bool stepsAside)
+    {
+        using var level = AtStart(number, new() { ScreenWidth = width, ScreenHeight = height });
+        var cat = Scene.Find("cat-blue")!;
+        var place = cat.Position;
+        ToHands(level, number);
+        level.Host.Wait(0.5);
+
+        var face = Scene.Find("Face")!.WorldRect;
+        var faceNow = face with { Min = face.Min + cat.Position - place, Max = face.Max + cat.Position - place };
+        var hands = Tutor.ShownHands.Select(hand => hand.Child("HandLook").WorldRect).ToList();
+        Assert.NotEmpty(hands);
+        Assert.DoesNotContain(hands, hand => hand.Overlaps(faceNow));
+        Assert.Equal(!stepsAside, Camera.Window.Overlaps(faceNow));
+
+        foreach (var gauge in Lesson.OfLevel[number].Gauges)
+        {
+            TapTwice(level, level.Controller.Gauges[(int)gauge].Button);
+            level.Host.Wait(0.65);
+        }
+
+        level.Host.Wait(1.5);
+        AssertIsOver(level);
+        Assert.Equal(place, cat.Position);
+    }
+
     [Theory]
     [InlineData(1080, 2340)]
     [InlineData(1440, 1920)]
@@ -202,9 +235,10 @@ public class LessonTests
         return level;
     }
 
-    static TestLevel AtHands(int number, HeadlessOptions? options = null)
+    static TestLevel AtHands(int number, HeadlessOptions? options = null) => ToHands(AtStart(number, options), number);
+
+    static TestLevel ToHands(TestLevel level, int number)
     {
-        var level = AtStart(number, options);
         if (CurrentPage == Pages.Instruction)
             level.Host.Tap("Got it!");
         level.Host.Wait(0.6);

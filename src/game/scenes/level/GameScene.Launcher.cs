@@ -72,9 +72,10 @@ public static partial class GameScene
     }
 
     /// <summary>The cast and the crate come on only when the board has scrolled past their places.</summary>
-    static Node Characters(out Node crate)
+    static Node Characters(out Node crate, out StepAside aside)
     {
         const float offStage = 700;
+        var catPlace = new Vector2(262, -178);
         var barrels = new Node("long_1").DrawnAt(DrawOrders.LauncherBack)
             .Add(((float[])[-2, 0, 2]).Select(side => Art("hud/launcher-barrel").Turned(side * SideLineAngle)));
         var cup = Art("hud/launcher-cup").Named("long_2").DrawnAt(DrawOrders.LauncherCup);
@@ -97,10 +98,12 @@ public static partial class GameScene
         var worry = Speech(30, Heading("Uh-oh!", 64)).At(220, 190).Scaled(0.6f)
             .With(new AutoDestroy()).PoppingIn().Hidden();
         var cast = new Node("Cast").At(offStage, 0).DrawnAt(DrawOrders.Characters).Add(
-            Actor("cat-blue", new Bixo()).At(262, -178).Scaled(0.82f).As(out Bixo blue),
-            Actor("cat-pink", new Bixo()).At(262, -178).Scaled(0.82f).As(out Bixo pink).Hidden(),
+            Actor("cat-blue", new Bixo()).At(catPlace).Scaled(0.82f).As(out Bixo blue),
+            Actor("cat-pink", new Bixo()).At(catPlace).Scaled(0.82f).As(out Bixo pink).Hidden(),
+            Spacer(170, 138).Named("Face").At(catPlace + new Vector2(0, 171)).As(out var face),
             Actor("dog", new Pitpul()).At(150, -262).Scaled(-0.6f, 0.6f).As(out Pitpul dog),
             worry);
+        cast.With(aside = new StepAside { Cats = [blue.Node, pink.Node], Face = face, Distance = offStage });
         crate = Art("hud/crate", 108).DrawnAt(DrawOrders.LauncherFront).Scaled(0);
         var entrance = new Clip()
             .X(cast, (0, offStage), (0.6f, 0, Ease.OutBack))

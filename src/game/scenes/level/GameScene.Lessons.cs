@@ -6,9 +6,10 @@ namespace Brindlepop.Game.Scenes;
 public static partial class GameScene
 {
     const float HandWidth = 180;
+    const string HandLook = "HandLook";
 
     /// <summary>The lesson controller, for the canvas, and its hints, which lie in the world.</summary>
-    static Node Lessons(Node canvas, bottombar bar, out Node boardHints)
+    static Node Lessons(Node canvas, bottombar bar, out Node boardHints, out Node[] handLooks)
     {
         Dictionary<int, Node> marks = new()
         {
@@ -24,6 +25,7 @@ public static partial class GameScene
                 ControlHand("GreenHand", () => Tutorial.Instance.ClickBtn2()).As(out var green),
                 ControlHand("BlueHand", () => Tutorial.Instance.ClickBtn3()).As(out var blue),
                 ControlHand("SunHand", () => Tutorial.Instance.ClickBtn4()).As(out var sun)));
+        handLooks = [.. ((Node[])[main, green, blue, sun]).Select(hand => hand.Child(HandLook))];
         boardHints = new Node("TutorObj").DrawnAt(DrawOrders.Effects).Add(
             BoardHighlight().As(out var highlight), BoardHand().As(out var boardHand), BounceHint().As(out var bounce));
 
@@ -57,7 +59,7 @@ public static partial class GameScene
         return hand.With(new ClipPlayer(new Clip { Loops = true }.X(hand, (0, 0), (0.45f, 34), (0.8f, 0))));
     }
 
-    static Node HandArt() => Art("hud/hand", HandWidth).Pivoted(new(0.04f, 0.6f));
+    static Node HandArt() => Art("hud/hand", HandWidth).Named(HandLook).Pivoted(new(0.04f, 0.6f));
 
     /// <summary>A hand with a ring around the control that it points at. A tap on either is the lesson's.</summary>
     static Node ControlHand(string name, Action onTap)

@@ -13,7 +13,7 @@ public static partial class GameScene
         var backdrop = SceneRoots.ScreenCanvas("CanvasBackdrop", DrawOrders.Backdrop)
             .Add(new Node("Backdrop").With(new Picture(), new chagelevelgb()));
         var board = Board(out var bubbles, out var topBorder);
-        var characters = Characters(out var crate).As(out Char_controller characterController);
+        var characters = Characters(out var crate, out var catAside).As(out Char_controller characterController);
         var launcher = Launcher(characterController, crate, out var slots, out var lines, out var cover,
             out var catapultFlash);
         var canvas = SceneRoots.ScreenCanvas(LevelObjects.Canvas, DrawOrders.Hud);
@@ -28,10 +28,11 @@ public static partial class GameScene
             new Node("Effects").Add(GaugeLayout.Select((layout, id) => FlyingItem(id, layout.Icon))).As(out var flyers),
             TenBallsButton(boosts),
             BoosterBar(boosts, out var bar),
-            Lessons(canvas, bar, out var boardHints),
+            Lessons(canvas, bar, out var boardHints, out var handLooks),
             ReadyBanner(), FewBallsBanner(), WinBanner(),
             LoadFailureNotice().As(out var loadFailure));
         canvas.Add(pausePage, LevelPages.GetMoreBall(offer)).Add(AllPages(pages));
+        catAside.Hands = handLooks;
 
         var builder = new creatorBall
         {
