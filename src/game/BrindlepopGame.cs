@@ -26,5 +26,5 @@ public static class BrindlepopGame
     }
 
     static void Register(string name, Func<IEnumerable<Node>> build) =>
-        Scene.Register(name, () => [.. SceneRoots.AppWide(), RewardPages.MissionToast(), .. build()]);
+        Scene.Register(name, () => [.. SceneRoots.AppWide(), RewardPages.MissionToast(name == SceneNames.Game), .. build()]);
 }

@@ -5,6 +5,9 @@ public static class DrawOrders
 {
     public const int Backdrop = -100;
 
+    /// <summary>A notice in a level's sky, behind the board, the aim and the characters.</summary>
+    public const int SkyToasts = -50;
+
     public const int Walls = 1, LauncherBack = 3, AimDots = 4;
     public const int LoadedBubble = 5, LauncherCup = 6, QueuedBubble = 8, BoardBubble = 9, LauncherFront = 10;
 

@@ -99,6 +99,40 @@ public class MissionTests
         }
     }
 
+    /// <summary>In a level the toast also stays behind the board, the aim and the characters.</summary>
+    [Theory]
+    [InlineData(SceneNames.Menu, "", 1080, 1920)]
+    [InlineData(SceneNames.Menu, "Missions", 1440, 1920)]
+    [InlineData(SceneNames.Map, "", 1080, 1920)]
+    [InlineData(SceneNames.Map, "settings", 1080, 2340)]
+    [InlineData(SceneNames.Game, "", 1080, 1920)]
+    [InlineData(SceneNames.Game, "", 1440, 1920)]
+    [InlineData(SceneNames.Game, "Pause", 1080, 2340)]
+    public void The_toast_shows_on_the_screen_over_no_control(string scene, string tap, int width, int height)
+    {
+        var options = new HeadlessOptions { ScreenWidth = width, ScreenHeight = height, Prefs = Profile(Draw) };
+        using var host = scene switch
+        {
+            SceneNames.Game => TestLevel.Start(TestLevel.File("r r b g", balls: 9), 30, options).Host,
+            SceneNames.Map => TestMap.Open(passed: 5, screen: (width, height)),
+            _ => new HeadlessHost(options),
+        };
+        host.Wait(HeadStart.RoadSeconds);
+        if (tap != "")
+            host.Tap(tap);
+
+        PopupNotify1.instance.txtDes.Text = "Use 20 green firecrackers";
+        PopupNotify1.instance.ShowNotify();
+        host.Wait(1);
+
+        var plate = PopupNotify1.instance.rectMove.WorldRect;
+        Assert.Contains(Completed, host.VisibleTexts());
+        Assert.Equal(plate, plate.Intersect(Camera.Window));
+        Assert.DoesNotContain(host.TappableControls(), control => control.Node.WorldRect.Overlaps(plate));
+        if (scene == SceneNames.Game && tap == "")
+            Assert.True(PopupNotify1.instance.Node.DrawOrder < DrawOrders.Walls);
+    }
+
     [Fact]
     public void A_won_level_raises_its_counters_and_shows_the_toast_there()
     {

@@ -18,6 +18,11 @@ public static partial class Itinerary
             At($"level/board-{level:000}", tourist => Playing(tourist, level))),
         At("level/few-balls", PlayingInCostume, _ => LevelData.LimitAmount = GamePlay.FewBalls),
         At("level/pause", Playing, Pages.Pause),
+        At("level/mission-toast", Playing, host =>
+        {
+            host.Press(Aim.PointerFor(-20));
+            AnnounceMission();
+        }),
         At("level/help", Playing, Pages.Pause, "Help"),
         At("level/quit", PlayingInCostume, Pages.Pause, "Quit"),
         At("level/boost-offer", Playing, _ => mainscript.Instance.OpenBoostShop(Dragon)),

@@ -22,6 +22,11 @@ public static partial class Itinerary
         At("menu/missions-fresh", FirstStart, "Missions"),
         At("menu/missions", Menu, "Missions"),
         At("menu/mission-toast", Menu, _ => AnnounceMission()),
+        At("menu/mission-toast-over-page", Menu, host =>
+        {
+            host.Tap("Missions");
+            AnnounceMission();
+        }),
         At("menu/achievements", Menu, "Trophies"),
         At("menu/daily-gift", Menu, "Daily"),
         At("menu/daily-gift-waiting", Menu, host => host.Restart(awayFor: TimeSpan.FromDays(1))),
@@ -66,6 +71,7 @@ public static partial class Itinerary
         At("map/settings", Map(), "settings"),
         At("map/chapters", Map(), "list"),
         At("map/home", Map(), "home"),
+        At("map/mission-toast", Map(), _ => AnnounceMission()),
         At("map/rate", Map(), _ => Show(Pages.Rate)),
         At("map/coming-soon", Map(LastLevel)),
         At("map/login", Map(), "Profile"),

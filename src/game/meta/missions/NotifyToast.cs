@@ -1,5 +1,9 @@
 namespace Brindlepop.Game.Meta;
 
+/// <summary>Where a notice stands while it shows, where it waits off the screen, and what it is drawn over.</summary>
+/// <param name="Anchor">The point of the screen, one of <see cref="Anchors"/>, from which both places count.</param>
+public readonly record struct ToastPlace(Vector2 Anchor, Vector2 Shown, Vector2 Hidden, int DrawOrder);
+
 /// <summary>A notice that slides in for a few seconds when something has been completed.</summary>
 public abstract class NotifyToast(Vector2 shownAt, Vector2 hiddenAt) : Component
 {
@@ -8,6 +12,8 @@ public abstract class NotifyToast(Vector2 shownAt, Vector2 hiddenAt) : Component
 
     const float Delay = 0.1f, SlideSeconds = 0.5f, StaySeconds = 4;
 
+    ToastPlace place;
+
     public int id { get; set; }
     public required Label txtTitle { get; init; }
     public required Label txtDes { get; init; }
@@ -15,19 +21,42 @@ public abstract class NotifyToast(Vector2 shownAt, Vector2 hiddenAt) : Component
     /// <summary>The plate that slides.</summary>
     public required Node rectMove { get; init; }
 
+    /// <summary>
+    /// Chooses the plate's place each time that it slides in, to keep clear of what the screen shows then. Without
+    /// it, the plate keeps its anchor and the places that the toast was made with.
+    /// </summary>
+    public Func<ToastPlace>? Placing { get; init; }
+
     /// <summary>The caller sets <see cref="id"/> and the description first. Notices are not queued.</summary>
     public void ShowNotify() => Run(Slide());
 
-    protected override void OnWake() => rectMove.LocalPosition = hiddenAt;
+    protected override void OnWake()
+    {
+        place = new(rectMove.Anchor ?? Anchors.Center, shownAt, hiddenAt, Node.DrawOrder ?? 0);
+        rectMove.LocalPosition = hiddenAt;
+    }
 
     Routine Slide()
     {
         yield return Wait.Seconds(Delay);
 
         txtTitle.Text = id == Mission ? "DAILY MISSION COMPLETED" : "ACHIEVEMENT COMPLETED";
-        Tween.MoveLocalTo(rectMove, shownAt, SlideSeconds);
+        MoveTo(Placing?.Invoke() ?? place);
+        Tween.MoveLocalTo(rectMove, place.Shown, SlideSeconds);
         yield return Wait.Seconds(StaySeconds);
 
-        Tween.MoveLocalTo(rectMove, hiddenAt, SlideSeconds);
+        Tween.MoveLocalTo(rectMove, place.Hidden, SlideSeconds);
+    }
+
+    /// <summary>A plate that is showing somewhere else first goes to wait at its new place.</summary>
+    void MoveTo(ToastPlace next)
+    {
+        if (next == place)
+            return;
+
+        place = next;
+        rectMove.Anchor = next.Anchor;
+        rectMove.LocalPosition = next.Hidden;
+        Node.DrawOrder = next.DrawOrder;
     }
 }

@@ -23,16 +23,37 @@ public static partial class RewardPages
         [MissionType.Balls] = "bubbles/blue",
     };
 
-    /// <summary>The root that holds a scene's missions and the toast that announces a completed one.</summary>
-    public static Node MissionToast()
+    /// <summary>
+    /// The root that holds a scene's missions and the toast that announces a completed one. The toast keeps clear of
+    /// the bars: in a level it stands in the sky between the board and the launcher, behind all that plays; elsewhere
+    /// under the top bar; and over a page, whose bars are shaded, at the foot of the screen.
+    /// </summary>
+    public static Node MissionToast(bool inLevel)
     {
+        // Under the tallest of the scenes' top bars, and narrow enough to pass between the map's rails of buttons.
+        const float textWidth = 540, underBars = 200, footMargin = 24, skyHeight = -200, offScreenSide = 1300;
+
         var plate = Toast(Row(24,
-            Icon("missions", 124).Add(Tick(76).At(40, -34)),
+            Icon("missions", 110).Add(Tick(68).At(36, -30)),
             Column(6,
-                GoldText("", 42, 660, lines: 1).As(out Label title),
-                Caption("", 46, 660, lines: 1).As(out Label description))));
+                GoldText("", 42, textWidth, lines: 1).As(out Label title),
+                Caption("", 46, textWidth, lines: 1).As(out Label description))));
+        var half = plate.Size.Y / 2;
+        ToastPlace underTopBar = new(Anchors.Top, new(0, -underBars - half), new(0, 2 * half), DrawOrders.Toasts),
+            atFoot = new(Anchors.Bottom, new(0, footMargin + half), new(0, -2 * half), DrawOrders.Toasts),
+            inSky = new(Anchors.Center, new(0, skyHeight), new(-offScreenSide, skyHeight), DrawOrders.SkyToasts);
+
+        var toast = new PopupNotify1
+        {
+            txtTitle = title,
+            txtDes = description,
+            rectMove = plate,
+            Placing = () => popupcontroller.instance.IfExists()?.currentPage is { } page && page != Pages.Default
+                ? atFoot
+                : inLevel ? inSky : underTopBar,
+        };
         return SceneRoots.ScreenCanvas("Canvas_Missions", DrawOrders.Toasts)
-            .With(new DailyrewardData(), new PopupNotify1 { txtTitle = title, txtDes = description, rectMove = plate })
+            .With(new DailyrewardData(), toast)
             .Add(plate.At(Anchors.Top, 0, 0));
     }
 
