@@ -130,6 +130,16 @@ public class WheelTests
     }
 
     [Theory]
+    [InlineData(10, "Next time: 09:5")]
+    [InlineData(90, "Next time: 01:29:5")]
+    public void The_wait_for_video_spins_counts_down_all_its_hours(int minutesLeft, string label)
+    {
+        using var host = OpenWheel(() => StoredDate.Write(PrefKeys.NextSpin, Clock.Trusted.AddMinutes(minutesLeft)));
+
+        Assert.Contains(host.VisibleTexts(), text => text.StartsWith(label, StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData(SceneNames.Map, 250)]
     [InlineData(SceneNames.Menu, 1)]
     public void A_paid_spin_needs_its_full_price_and_the_way_back_stays_open(string scene, int price)

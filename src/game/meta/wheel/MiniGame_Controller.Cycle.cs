@@ -26,7 +26,7 @@ public partial class MiniGame_Controller
     /// <summary>The seconds until video rounds open again.</summary>
     public float countdowntime { get; private set; }
 
-    /// <summary>The parts of the countdown as it was last shown; the label leaves the hours out.</summary>
+    /// <summary>The parts of the countdown as it was last shown.</summary>
     public int hour => shownSeconds / 3600;
 
     public int minutes => shownSeconds / 60 % 60;
@@ -121,7 +121,8 @@ public partial class MiniGame_Controller
         if (whole == shownSeconds)
             return;
 
+        // A deployment may set a wait of hours, which must not read as its minutes alone.
         shownSeconds = whole;
-        CountTimeText.Text = $"Next time: {minutes:D2}:{seconds:D2}";
+        CountTimeText.Text = $"Next time: {Countdown.CompactText(whole)}";
     }
 }

@@ -165,7 +165,7 @@ public partial class MiniGame_Controller : Component
     {
         EndPayRound = false;
         _OnPayRoundEnd?.Invoke();
-        if (minutes >= 1)
+        if (countdowntime >= 60)
             _OnEnableCountDown?.Invoke();
     }
 

@@ -15,6 +15,9 @@ public sealed class Countdown(Label label)
     /// <summary>Minutes and seconds, for a wait of under an hour.</summary>
     public static string ShortText(int seconds) => $"{seconds / 60:D2}:{seconds % 60:D2}";
 
+    /// <summary>Minutes and seconds, with the hours in front once there are any.</summary>
+    public static string CompactText(int seconds) => seconds < 3600 ? ShortText(seconds) : Text(seconds);
+
     public void Show(double seconds)
     {
         if (Whole(seconds) != shown)
