@@ -40,13 +40,14 @@ public class AchievementTests
     }
 
     [Fact]
-    public void A_day_is_counted_once_without_the_page_being_opened()
+    public void A_day_is_counted_once_without_the_page_being_opened_and_a_month_later_to_the_day_too()
     {
         using var host = OpenMenu();
         host.Restart(TimeSpan.FromHours(1));
         host.Restart(TimeSpan.FromDays(3));
         host.Restart();
+        host.Restart(Clock.Trusted.AddMonths(1) - Clock.Trusted);
 
-        Assert.Equal(2, Prefs.GetInt("cur.achi.Id:5"));
+        Assert.Equal(3, Prefs.GetInt("cur.achi.Id:5"));
     }
 }

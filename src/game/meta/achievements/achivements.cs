@@ -28,7 +28,8 @@ public sealed class achivements(Achievement achi_Id, int baseGoal, string goalFo
     /// <summary>Counts today as a day played, unless it has been counted.</summary>
     public static void CountToday()
     {
-        var today = Clock.Trusted.Day;
+        // The whole date, so that a visit a month later to the day counts as well.
+        var today = DateOnly.FromDateTime(Clock.Trusted).DayNumber;
         if (today == Prefs.GetInt(PrefKeys.LastDayPlayed))
             return;
 
