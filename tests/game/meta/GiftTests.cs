@@ -8,7 +8,7 @@ public class GiftTests
     static readonly TimeSpan Day = TimeSpan.FromDays(1);
 
     [Fact]
-    public void The_calendar_leaves_a_new_player_alone_and_then_opens_until_the_day_s_gift_is_taken()
+    public void The_calendar_leaves_a_new_player_alone_and_then_opens_until_the_day_s_gift_is_taken_in_any_year()
     {
         using var host = new HeadlessHost();
         host.Tap("Play");
@@ -30,6 +30,10 @@ public class GiftTests
         host.Restart(7 * Day);
         host.Tap("Collect");
         Assert.Equal(before + 20 + 40, Coins);
+
+        host.Restart(365 * Day);
+        host.Tap("Collect");
+        Assert.Equal(before + 20 + 40 + 60, Coins);
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace Brindlepop.Game.Tests;
 /// <summary>Starts the game on a stored profile, and reads what the reward pages show.</summary>
 static class TestRewards
 {
-    public static int DayOfStart => new HeadlessOptions().StartDate.DayOfYear;
+    public static int DayOfStart => DailyGift.DayNumber(new HeadlessOptions().StartDate);
 
     /// <summary>A returning player without coins, who has had today's gift unless the values say otherwise.</summary>
     public static PrefsData Profile(params IEnumerable<(string Key, int Value)> values)

@@ -330,7 +330,7 @@ public sealed class SocialTests
             Prefs = PrefsData.Empty(),
             Settings = new() { Social = social ?? new(), Online = online, Links = links },
         };
-        options.Prefs.Ints["PrevDay"] = options.StartDate.DayOfYear;
+        options.Prefs.Ints["PrevDay"] = DailyGift.DayNumber(options.StartDate);
         for (var level = 1; level <= 4; level++)
             options.Prefs.Ints[PrefKeys.Score(level)] = 1000;
         return new(options);

@@ -13,7 +13,7 @@ public static partial class Itinerary
         (string, int)[] stored =
         [
             (PrefKeys.Launched, 1), (PrefKeys.Coins, 4250), (PrefKeys.Lives, 3), (PrefKeys.GiftsTaken, 4),
-            (PrefKeys.LastGiftDay, options.StartDate.DayOfYear), (PrefKeys.Stock(BoostType.RainBow), 3),
+            (PrefKeys.LastGiftDay, DailyGift.DayNumber(options.StartDate)), (PrefKeys.Stock(BoostType.RainBow), 3),
             (PrefKeys.AchievementCount(Achievement.Babies), 120), (PrefKeys.AchievementCount(Achievement.Balls), 640),
             (PrefKeys.MissionsClaimed, 2), (PrefKeys.PlayTime, 1000),
         ];

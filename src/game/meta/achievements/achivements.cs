@@ -29,7 +29,7 @@ public sealed class achivements(Achievement achi_Id, int baseGoal, string goalFo
     public static void CountToday()
     {
         // The whole date, so that a visit a month later to the day counts as well.
-        var today = DateOnly.FromDateTime(Clock.Trusted).DayNumber;
+        var today = DailyGift.DayNumber(Clock.Trusted);
         if (today == Prefs.GetInt(PrefKeys.LastDayPlayed))
             return;
 

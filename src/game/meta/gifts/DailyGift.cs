@@ -43,7 +43,7 @@ public sealed class DailyGift : Component
     bool isGetGift;
 
     /// <summary>Today's gift has not been taken.</summary>
-    public static bool GiftWaits => Prefs.GetInt(PrefKeys.LastGiftDay) != Clock.Trusted.DayOfYear;
+    public static bool GiftWaits => Prefs.GetInt(PrefKeys.LastGiftDay) != DayNumber(Clock.Trusted);
 
     /// <summary>Off in a scene that opens pages of its own as it starts.</summary>
     public required bool OpensItself { get; init; }
@@ -54,6 +54,9 @@ public sealed class DailyGift : Component
     static Result_Pop PopupSucess => Result_Pop.InScene;
 
     public static string NameOf(int day) => $"Day {day}";
+
+    /// <summary>How a day is stored: the whole date, so that the same day of another year is another day.</summary>
+    public static int DayNumber(DateTime date) => DateOnly.FromDateTime(date).DayNumber;
 
     public static int CoinsOf(int day) => day * CoinsPerDay;
 
@@ -73,7 +76,7 @@ public sealed class DailyGift : Component
         KV_Interface.Current.LogDailyGift(dailygift);
         (isGetGift, btnGet.Interactable) = (true, false);
         Prefs.SetInt(PrefKeys.GiftsTaken, ++dailygift);
-        Prefs.SetInt(PrefKeys.LastGiftDay, Clock.Trusted.DayOfYear);
+        Prefs.SetInt(PrefKeys.LastGiftDay, DayNumber(Clock.Trusted));
         ShowDays();
 
         arritem.Clear();
