@@ -38,6 +38,19 @@ public class MenuTests
     }
 
     [Fact]
+    public void A_switch_whose_stored_value_is_neither_on_nor_off_reads_as_off_and_turns_on()
+    {
+        using var host = TestRewards.OpenMenu(("Sound", 7), ("Music", 7));
+        host.Tap("settings");
+
+        host.Tap("Sound");
+        host.Tap("Music");
+
+        Assert.Equal((true, true), (game_controller.current.sound, game_controller.current.music));
+        Assert.Single(host.Sound.Tracks);
+    }
+
+    [Fact]
     public void Back_quits_only_once_the_overlays_are_closed()
     {
         using var host = new HeadlessHost();

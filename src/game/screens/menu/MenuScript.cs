@@ -51,12 +51,12 @@ public sealed partial class MenuScript() : HubScreen(SpinPrice)
         CheckNotify();
     }
 
+    /// <summary>Only 0 is on, as the app reads it, so a switch with any other stored value turns on.</summary>
     static void Flip(string key, Action switchOn, Action switchOff)
     {
-        switch (Prefs.GetInt(key))
-        {
-            case 0: switchOff(); break;
-            case game_controller.SwitchedOff: switchOn(); break;
-        }
+        if (Prefs.GetInt(key) == 0)
+            switchOff();
+        else
+            switchOn();
     }
 }
