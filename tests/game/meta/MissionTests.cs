@@ -134,6 +134,25 @@ public class MissionTests
     }
 
     [Fact]
+    public void Goals_reached_together_are_toasted_one_after_the_other()
+    {
+        using var host = OpenMenu([.. Draw, ("timesSpin_", 2), ("timesWinLevel_", 4)]);
+        Counters.TimesSpin++;
+        Counters.CheckMissionSpin();
+        Counters.TimesWinLevel++;
+        Counters.CheckMissionWinLevel();
+
+        host.Wait(1);
+        Assert.Contains("Spin the wheel 3 times", host.VisibleTexts());
+        Assert.DoesNotContain("Win 5 levels", host.VisibleTexts());
+        host.Wait(4.5);
+        Assert.Contains("Win 5 levels", host.VisibleTexts());
+        Assert.DoesNotContain("Spin the wheel 3 times", host.VisibleTexts());
+        host.Wait(5);
+        Assert.DoesNotContain(Completed, host.VisibleTexts());
+    }
+
+    [Fact]
     public void A_won_level_raises_its_counters_and_shows_the_toast_there()
     {
         var options = new HeadlessOptions { Prefs = Profile([.. Draw, ("timesWinLevel_", 4)]) };

@@ -14,6 +14,12 @@ public abstract class NotifyToast(Vector2 shownAt, Vector2 hiddenAt) : Component
 
     ToastPlace place;
 
+    /// <summary>The notices that wait for the plate, each with its id and description.</summary>
+    readonly Queue<(int Id, string Text)> waiting = [];
+
+    /// <summary>The description on the plate while a notice is shown.</summary>
+    string? shown;
+
     public int id { get; set; }
     public required Label txtTitle { get; init; }
     public required Label txtDes { get; init; }
@@ -27,8 +33,18 @@ public abstract class NotifyToast(Vector2 shownAt, Vector2 hiddenAt) : Component
     /// </summary>
     public Func<ToastPlace>? Placing { get; init; }
 
-    /// <summary>The caller sets <see cref="id"/> and the description first. Notices are not queued.</summary>
-    public void ShowNotify() => Run(Slide());
+    /// <summary>
+    /// The caller sets <see cref="id"/> and the description first. A notice that comes while another is shown waits
+    /// for it to leave, so that two goals reached at once are both read.
+    /// </summary>
+    public void ShowNotify()
+    {
+        waiting.Enqueue((id, txtDes.Text));
+        if (shown != null)
+            txtDes.Text = shown;
+        else if (waiting.Count == 1)
+            Run(Slide());
+    }
 
     protected override void OnWake()
     {
@@ -36,16 +52,30 @@ public abstract class NotifyToast(Vector2 shownAt, Vector2 hiddenAt) : Component
         rectMove.LocalPosition = hiddenAt;
     }
 
+    /// <summary>Hiding ends the routine, and with it what was shown or waiting.</summary>
+    protected override void OnDisable()
+    {
+        waiting.Clear();
+        shown = null;
+    }
+
     Routine Slide()
     {
         yield return Wait.Seconds(Delay);
 
-        txtTitle.Text = id == Mission ? "DAILY MISSION COMPLETED" : "ACHIEVEMENT COMPLETED";
-        MoveTo(Placing?.Invoke() ?? place);
-        Tween.MoveLocalTo(rectMove, place.Shown, SlideSeconds);
-        yield return Wait.Seconds(StaySeconds);
+        while (waiting.TryDequeue(out var notice))
+        {
+            txtTitle.Text = notice.Id == Mission ? "DAILY MISSION COMPLETED" : "ACHIEVEMENT COMPLETED";
+            txtDes.Text = shown = notice.Text;
+            MoveTo(Placing?.Invoke() ?? place);
+            Tween.MoveLocalTo(rectMove, place.Shown, SlideSeconds);
+            yield return Wait.Seconds(StaySeconds);
 
-        Tween.MoveLocalTo(rectMove, place.Hidden, SlideSeconds);
+            Tween.MoveLocalTo(rectMove, place.Hidden, SlideSeconds);
+            yield return Wait.Seconds(SlideSeconds);
+        }
+
+        shown = null;
     }
 
     /// <summary>A plate that is showing somewhere else first goes to wait at its new place.</summary>
