@@ -281,10 +281,10 @@ public class MissionTests
 
     [Theory]
     [InlineData(15 * 60 - 1, 15)]
-    [InlineData(60 * 60 - 1, 0)]
-    [InlineData(200 * 3600 + 59, 1)]
+    [InlineData(60 * 60 - 1, 60)]
+    [InlineData(200 * 3600 + 59, 200 * 60 + 1)]
     [InlineData(-500, 0)]
-    public void Minutes_of_play_go_on_across_restarts_and_start_over_each_hour(float stored, int minuteSoonAfter)
+    public void Minutes_of_play_go_on_across_restarts_and_hours(float stored, int minuteSoonAfter)
     {
         var prefs = Profile(Draw);
         prefs.Floats["timeCountMission"] = stored;

@@ -8,8 +8,8 @@ public sealed class TimerManager : Component
     /// <summary>Seconds of play since installation. A float would in the end be too coarse to add a frame to.</summary>
     public double countTime { get; set => Prefs.NoteFloat(PrefKeys.PlayTime, (float)(field = value)); }
 
-    /// <summary>The whole minutes of the current hour of play.</summary>
-    public int minute => (int)(countTime / 60 % 60);
+    /// <summary>The whole minutes of play. They do not start over each hour, or a reached goal would be lost again.</summary>
+    public int minute => int.CreateSaturating(Math.Floor(countTime / 60));
 
     protected override void OnWake()
     {
