@@ -153,6 +153,28 @@ public class MissionTests
     }
 
     [Fact]
+    public void A_streak_shows_no_negative_count_and_once_reached_stays_claimable_after_a_loss()
+    {
+        using var host = OpenMenu([.. Draw, ("idMissionHard_", 1), ("timesMatchWinConsecutive_", -1)]);
+        host.Tap("Missions");
+        Assert.Contains("0/8", host.VisibleTexts());
+        host.Tap("close");
+
+        Counters.TimesMatchWinConsecutive = 8;
+        host.Tap("Missions");
+        host.Tap("close");
+        Counters.TimesMatchWinConsecutive--;
+        host.Restart();
+        Assert.True(HasBadge("Missions"));
+
+        host.Tap("Missions");
+        Assert.Contains("8/8", host.VisibleTexts());
+        host.Tap("Claim");
+        host.Wait(1);
+        Assert.Equal(["Coins +200"], RewardsShown());
+    }
+
+    [Fact]
     public void A_won_level_raises_its_counters_and_shows_the_toast_there()
     {
         var options = new HeadlessOptions { Prefs = Profile([.. Draw, ("timesWinLevel_", 4)]) };

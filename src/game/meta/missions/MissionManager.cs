@@ -119,14 +119,18 @@ public sealed class MissionManager(HubScreen hub) : Component
         row.Fill(position, mission, EmblemOf(mission.Type));
         if (configManager.ProgressOf(mission.Type) is { } counted)
         {
-            row.ShowProgress(Math.Min(counted, mission.ValueMax));
+            // A goal once reached stays reached, though a loss takes a win from the streak; its badge says so too.
+            if (mission.IsReveal == 1)
+                counted = Math.Max(counted, mission.ValueMax);
+            row.ShowProgress(Math.Clamp(counted, 0, mission.ValueMax));
             if (counted < mission.ValueMax)
             {
                 row.NotOpen();
             }
             else
             {
-                mission.IsReveal = 1;
+                if (mission.IsReveal != 1)
+                    mission.IsReveal = 1;
                 row.CanClaim();
                 if (!mission.IsClaimed)
                     row.Node.SiblingIndex = 0;
