@@ -10,13 +10,16 @@ public class AchievementTests
     [InlineData(3, 100, "Lifes", 5, 5)]
     [InlineData(4, 60, "Dragon", 3, 4)]
     [InlineData(5, 7, "Gems", 0, 250)]
-    public void A_reached_goal_pays_its_reward_once(int id, int count, string key, int before, int after)
+    public void A_reached_goal_pays_its_reward_once_and_takes_its_badge_along(int id, int count, string key, int before, int after)
     {
         using var host = OpenMenu(($"cur.achi.Id:{id}", count), (key, before));
         Assert.True(HasBadge("Trophies"));
 
         host.Tap("Trophies");
         host.DoubleTap("Claim");
+        host.Tap("close");
+        host.Step(2);
+        Assert.False(HasBadge("Trophies"));
         host.Kill();
 
         Assert.Equal((after, 1), (Prefs.GetInt(key), Prefs.GetInt($"level.achi:{id}")));
