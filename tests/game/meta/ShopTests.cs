@@ -54,6 +54,12 @@ public class ShopTests
         Assert.Null(Scene.Find("Best Combo"));
         Assert.True(Scene.Get("Rainbow").Position.Y >= shelfTop);
 
+        game_controller.current.LoadScene(SceneNames.Menu);
+        host.WaitUntil(() => CurrentPage == Pages.DailyGift);
+        host.Tap("close");
+        host.FindOffer("Boosts", "Rainbow");
+        Assert.Null(Scene.Find("Best Combo"));
+
         host.Restart();
         host.Wait(HeadStart.RoadSeconds);
         host.FindOffer("Boosts", "Rainbow");

@@ -50,8 +50,10 @@ public sealed class Shop : Component
     {
         if (id == Bundle)
         {
+            // The app-wide flag as well, or the shop of the next scene would offer the bundle again.
             Bestcombo.SetActive(false);
             Prefs.SetInt(PrefKeys.BundleBought, 1);
+            PartnerControl.instance.bestcombo = true;
         }
 
         foreach (var kind in id == Bundle ? Type[..KindsInBundle] : [Type[id]])
