@@ -51,7 +51,7 @@ public static partial class PrefKeys
     /// <summary>The gifts taken in the calendar's current series, 0 to 30.</summary>
     public const string GiftsTaken = "dailygift";
 
-    /// <summary>The day of the year on which the last gift was taken; 0 once the calendar has been met.</summary>
+    /// <summary>The day on which the last gift was taken, as a day number; 0 once the calendar has been met.</summary>
     public const string LastGiftDay = "PrevDay";
 
     /// <summary>1 once today's gift has been taken and the next one's teaser has played.</summary>
@@ -60,7 +60,7 @@ public static partial class PrefKeys
     /// <summary>1 once the reward for joining the group has been paid.</summary>
     public const string Joined = "joingroup";
 
-    /// <summary>The day of the month that was last counted as a day played.</summary>
+    /// <summary>The day, as a day number, that was last counted as a day played.</summary>
     public const string LastDayPlayed = "achi.lastday";
 
     /// <summary>1 once the gate has been opened.</summary>
