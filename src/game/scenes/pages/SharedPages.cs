@@ -35,7 +35,8 @@ public static partial class SharedPages
     /// <summary>The root that holds the <see cref="LoadingCover"/>.</summary>
     public static Node LoadingCanvas()
     {
-        var cover = Sheet("Cover", Color.Hex(0x3d1c5c)).Blocking().Hidden().Add(
+        var cover = Sheet("Cover", Color.Hex(0x3d1c5c)).Blocking().Hidden()
+            .With(new Gradient { topColor = Color.Hex(0x5a2a86), bottomColor = Color.Hex(0x2a1142) }).Add(
             Art("ui/rays", 2600).Colored(Palette.Violet).At(0, 200).Spinning(30),
             Art("ui/logo", 940).At(0, 260),
             Character("baby-bubble", "blink", "blue").Scaled(1.6f).At(-230, -170).Bobbing(20, 1.2f),
