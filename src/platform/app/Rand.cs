@@ -4,6 +4,7 @@ namespace Brindlepop.Platform;
 public static class Rand
 {
     static Random source = new(0);
+    static int seed;
 
     /// <summary>A whole number from 0 to <paramref name="count"/> - 1.</summary>
     public static int Below(int count) => source.Next(count);
@@ -16,5 +17,11 @@ public static class Rand
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Below(items.Count)];
 
-    internal static void Reset(int seed) => source = new Random(seed);
+    /// <summary>
+    /// A generator of its own, for what must not shift the shared draws: the same game seed and salt give the same
+    /// numbers, however much the rest of the game has drawn.
+    /// </summary>
+    public static Random Own(int salt) => new(unchecked(seed * 486_187_739 + salt));
+
+    internal static void Reset(int gameSeed) => source = new Random(seed = gameSeed);
 }
