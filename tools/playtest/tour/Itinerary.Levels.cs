@@ -16,6 +16,7 @@ public static partial class Itinerary
         At("level/aiming", Playing, host => host.Press(Aim.PointerFor(-42))),
         .. ((int[])[68, 176, 275, 398, 567]).Select(level =>
             At($"level/board-{level:000}", tourist => Playing(tourist, level))),
+        At("level/butterfly", Playing, AwaitButterfly, after: 0),
         At("level/few-balls", PlayingInCostume, _ => LevelData.LimitAmount = GamePlay.FewBalls),
         At("level/pause", Playing, Pages.Pause),
         At("level/mission-toast", Playing, host =>
@@ -35,6 +36,18 @@ public static partial class Itinerary
         new("level/loss", Lose),
         new("level/unreadable", OpenUnreadableLevel),
     ];
+
+    /// <summary>
+    /// After a while in the level, a shot brings a butterfly; it is pictured over the middle of the board, and the
+    /// clouds have drifted by then.
+    /// </summary>
+    static void AwaitButterfly(HeadlessHost host)
+    {
+        host.Wait(30);
+        host.Tap(Aim.PointerFor(-30));
+        host.WaitUntil(
+            () => Scene.Find("bonus_score") is { } critter && MathF.Abs(critter.Position.X) < 1, 5, "a butterfly");
+    }
 
     static IEnumerable<Stop> Lessons() =>
     [

@@ -17,4 +17,7 @@ public static class PhysicsLayers
 
     /// <summary>The bubbles in the launcher and in flight.</summary>
     public const int Launcher = 17;
+
+    /// <summary>What flies over the board for show, which only a shot in flight touches.</summary>
+    public const int Critter = 18;
 }

@@ -25,6 +25,7 @@ public static partial class GameScene
     {
         Physics.LetTouch(PhysicsLayers.Launcher, PhysicsLayers.Ball, PhysicsLayers.Border);
         Physics.LetTouch(PhysicsLayers.Falling, PhysicsLayers.Border);
+        Physics.LetTouch(PhysicsLayers.Critter, PhysicsLayers.Launcher);
     }
 
     static Node Board(out Node bubbles, out Node topBorder) =>

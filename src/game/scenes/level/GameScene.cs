@@ -83,7 +83,7 @@ public static partial class GameScene
             new Node("creator").Tagged(Tags.KindTable).At(TopLeftCell).With(new dataBall(), builder),
             backdrop, board, Surroundings(), launcher,
             new Node("Aiming").At(Catapult).With(aiming).Add(demonstrationParts),
-            characters, RescuedBabies(), boardHints, effects, canvas,
+            characters, RescuedBabies(), Critters(), boardHints, effects, canvas,
             SharedPages.LoadingCanvas(),
         ];
     }

@@ -1,0 +1,27 @@
+using static Brindlepop.Game.Scenes.Widgets;
+
+namespace Brindlepop.Game.Scenes;
+
+// What lives about the board for the eye and the ear alone: none of it changes the play.
+public static partial class GameScene
+{
+    /// <summary>In world units.</summary>
+    const float CritterRadius = 0.4f;
+
+    static readonly string[] ButterflySkins = ["pink", "gold", "blue"];
+
+    static Node Critters() => new Node("Critters").With(new CritterVisits { Critter = Butterfly });
+
+    /// <summary>
+    /// A butterfly that darts across the board and puffs away under a shot. The critter is mirrored when it flies to
+    /// the right, so its rig, which leans to the right, is turned to face left.
+    /// </summary>
+    static Node Butterfly(Random dice)
+    {
+        var skin = ButterflySkins[dice.Next(ButterflySkins.Length)];
+        var rig = Character("butterfly", "flap", skin).Scaled(-1.15f, 1.15f);
+        return new Node("bonus_score").OnLayer(PhysicsLayers.Critter).DrawnAt(DrawOrders.Characters)
+            .With(new CircleCollider(CritterRadius) { IsTrigger = true }, new bonus { Dice = dice })
+            .Add(InCanvasUnits("Look", default).Add(rig).PoppingIn());
+    }
+}

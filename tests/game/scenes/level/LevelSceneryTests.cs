@@ -1,0 +1,85 @@
+namespace Brindlepop.Game.Tests;
+
+/// <summary>What lives about the board for the eye and the ear: seen in the real level, and changing nothing.</summary>
+public class LevelSceneryTests
+{
+    const string Butterfly = "bonus_score";
+
+    /// <summary>After this long in a level, the next shot brings a butterfly.</summary>
+    const double IdleSeconds = 30;
+
+    [Fact]
+    public void Butterflies_come_and_go_without_changing_the_play()
+    {
+        var (frames, withVisits) = (0, (Board: "", Draw: 0));
+        using (var level = TestLevel.Start(BallColor.blue, "r g b y", balls: 5))
+        {
+            level.Host.FrameEnded += () => frames++;
+            var critter = AwaitButterfly(level, column: 6);
+            level.Host.WaitUntil(() => !critter.Exists(), 5, "the butterfly to fly off");
+            withVisits = (level.SettledBoard(), Rand.Below(int.MaxValue));
+        }
+
+        using (var level = TestLevel.Start(BallColor.blue, "r g b y", balls: 5))
+        {
+            level.Host.FrameEnded += () => frames--;
+            Scene.Get("Critters").Remove();
+            level.Host.Wait(IdleSeconds);
+            level.ShootAt(0, 6);
+            level.Host.WaitUntil(() => frames == 0, 10, "as many frames");
+            Assert.Equal(withVisits, (level.SettledBoard(), Rand.Below(int.MaxValue)));
+        }
+    }
+
+    [Fact]
+    public void A_level_left_alone_sends_no_butterfly()
+    {
+        using var level = TestLevel.Start(TestLevel.File("r g b y"));
+
+        level.Host.Wait(2 * IdleSeconds);
+
+        Assert.Null(Scene.Find(Butterfly));
+    }
+
+    [Fact]
+    public void A_shot_in_flight_puffs_a_butterfly_away_and_lands_as_it_would_have()
+    {
+        using var level = TestLevel.Start(BallColor.blue, "r r r r r . r r r r r", balls: 5);
+        var shot = level.Loaded;
+        var critter = AwaitButterfly(level, column: 5);
+
+        level.Host.WaitUntil(() =>
+        {
+            // Keeps it in the way of the shot, wherever it would flutter.
+            critter.IfExists()?.Position = shot.Node.Position;
+            return !critter.Exists();
+        }, 2, "the shot to touch the butterfly");
+
+        Assert.Contains(level.Controller.CanvasScore.Children, effect => effect.Name == "cloud");
+        level.Expect("r r r r r b r r r r r");
+        Assert.Equal((4, 0), (level.Balls, level.Controller.Score));
+    }
+
+    [Fact]
+    public void Resting_bubbles_leave_a_butterfly_be()
+    {
+        using var level = TestLevel.Start(BallColor.blue, "r r r r r r r r r r r");
+        var critter = AwaitButterfly(level, column: 10);
+
+        critter.Position = TestLevel.CellAt(0, 5);
+        level.Host.Step(2);
+
+        Assert.True(critter.Exists());
+    }
+
+    /// <summary>Leaves the level alone for a while, then shoots at that column of the top row.</summary>
+    static Node AwaitButterfly(TestLevel level, int column)
+    {
+        level.Host.Wait(IdleSeconds);
+        level.ShootAt(0, column);
+        level.Host.WaitUntil(() => Scene.Find(Butterfly) != null, 0.5, "a butterfly");
+        return Scene.Find(Butterfly)!;
+    }
+
+    static bool Near(float expected, float actual) => MathF.Abs(expected - actual) < 1e-3f;
+}
