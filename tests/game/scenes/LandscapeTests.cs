@@ -23,6 +23,25 @@ public class LandscapeTests
     }
 
     [Fact]
+    public void Every_backdrop_gives_some_of_its_clouds_to_the_drifting_band_and_keeps_the_rest()
+    {
+        Backdrops.Register();
+
+        Assert.All(ChapterNumbers, chapter =>
+        {
+            var (whole, still, band) = (Clouds(Backdrops.SpriteName(chapter)), Clouds(Backdrops.StillName(chapter)),
+                Clouds(Backdrops.CloudsName(chapter)));
+            Assert.True(band > 0 && still > 0, $"Chapter {chapter} should have drifting and still clouds.");
+            Assert.Equal(whole, still + band / 3);
+            Assert.Equal(Backdrops.CloudBand.Size, Assets.Sprite(Backdrops.CloudsName(chapter)).Size);
+        });
+
+        static int Clouds(string sprite) =>
+            XElement.Parse(Assets.Sprite(sprite).ReadSvg()).Descendants()
+                .Count(use => (string?)use.Attribute("href") == "#cloud");
+    }
+
+    [Fact]
     public void Night_swaps_the_sky_and_dims_the_land_but_not_the_windows()
     {
         Backdrops.Register();

@@ -8,7 +8,20 @@ public static partial class GameScene
     /// <summary>In world units.</summary>
     const float CritterRadius = 0.4f;
 
+    /// <summary>Widths of the cloud band a second: the band comes round in a little over four minutes.</summary>
+    const float CloudSpeed = 0.004f;
+
     static readonly string[] ButterflySkins = ["pink", "gold", "blue"];
+
+    /// <summary>The backdrop's clouds, which drift to the right and come round again.</summary>
+    static Node DriftingClouds()
+    {
+        var band = Backdrops.CloudBand;
+        return new Node("Clouds").Sized(band.Size.X, band.Size.Y).At(0, -band.Center.Y).With(
+            new Picture(),
+            new chagelevelgb { Layer = Backdrops.CloudsName },
+            new AnimationScrollTexture { Speed_X = CloudSpeed });
+    }
 
     static Node Critters() => new Node("Critters").With(new CritterVisits { Critter = Butterfly });
 

@@ -10,8 +10,9 @@ public static partial class GameScene
     public static IEnumerable<Node> Build()
     {
         LetLayersTouch();
-        var backdrop = SceneRoots.ScreenCanvas("CanvasBackdrop", DrawOrders.Backdrop)
-            .Add(new Node("Backdrop").With(new Picture(), new chagelevelgb()));
+        var backdrop = SceneRoots.ScreenCanvas("CanvasBackdrop", DrawOrders.Backdrop).Add(
+            new Node("Backdrop").With(new Picture(), new chagelevelgb { Layer = Backdrops.StillName }),
+            DriftingClouds());
         var board = Board(out var bubbles, out var topBorder);
         var characters = Characters(out var crate, out var catAside).As(out Char_controller characterController);
         var launcher = Launcher(characterController, crate, out var slots, out var lines, out var cover,

@@ -72,6 +72,21 @@ public class LevelSceneryTests
         Assert.True(critter.Exists());
     }
 
+    [Fact]
+    public void The_backdrops_clouds_drift_on_a_layer_of_their_own()
+    {
+        using var level = TestLevel.Start(TestLevel.File("r"), 31);
+        var chapter = Chapters.OfLevel(31);
+        var clouds = Scene.Get("Clouds").Get<Picture>();
+
+        level.Host.Wait(10);
+
+        Assert.Equal(Backdrops.StillName(chapter), Scene.Find("Backdrop")!.Get<Picture>().Sprite!.Name);
+        Assert.Equal(Backdrops.CloudsName(chapter), clouds.Sprite!.Name);
+        Assert.InRange(clouds.Scroll.X, -0.05f, -0.03f);
+        Assert.Equal(0, clouds.Scroll.Y);
+    }
+
     /// <summary>Leaves the level alone for a while, then shoots at that column of the top row.</summary>
     static Node AwaitButterfly(TestLevel level, int column)
     {
