@@ -71,6 +71,7 @@ public sealed partial class ball
         (newBall, Enabled, Level.checkBall) = (false, false, this);
         if (!Destroyed)
             Node.Layer = PhysicsLayers.Ball;
+        LockLevelRounded.Instance?.Rotate(Node.Position - legStart, Node.Position);
     }
 
     Routine pullToMesh()

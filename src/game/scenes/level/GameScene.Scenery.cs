@@ -13,6 +13,9 @@ public static partial class GameScene
 
     static readonly string[] ButterflySkins = ["pink", "gold", "blue"];
 
+    /// <summary>Left of the launcher and above the crate, on the grass, in canvas units from the launcher.</summary>
+    static readonly Vector2 PinwheelPlace = new(-250, 230);
+
     /// <summary>The backdrop's clouds, which drift to the right and come round again.</summary>
     static Node DriftingClouds()
     {
@@ -37,4 +40,9 @@ public static partial class GameScene
             .With(new CircleCollider(CritterRadius) { IsTrigger = true }, new bonus { Dice = dice })
             .Add(InCanvasUnits("Look", default).Add(rig).PoppingIn());
     }
+
+    /// <summary>A toy planted in the grass, which swings round a little as each shot lands.</summary>
+    static Node Pinwheel() => InCanvasUnits("Pinwheel", Catapult).DrawnAt(DrawOrders.Walls).Add(
+        Art("hud/pinwheel-stick").Pivoted(Anchors.Top).At(PinwheelPlace),
+        Art("hud/pinwheel", 118).At(PinwheelPlace).With(new LockLevelRounded()));
 }

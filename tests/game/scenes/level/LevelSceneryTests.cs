@@ -72,6 +72,24 @@ public class LevelSceneryTests
         Assert.True(critter.Exists());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(8)]
+    public void The_pinwheel_swings_round_by_a_quarter_of_the_shots_turn_toward_its_landing(int column)
+    {
+        using var level = TestLevel.Start(BallColor.blue, ". r r r r r r r . r r");
+        var pinwheel = Scene.Get("Pinwheel").FindInBranch<LockLevelRounded>()!.Node;
+
+        level.ShootAt(0, column);
+        level.Settle();
+        level.Host.Wait(5);
+
+        var (landing, launcher, center) =
+            (TestLevel.CellAt(0, column), level.Controller.boxCatapult.Node.Position, pinwheel.Position);
+        var turn = MathF.Abs(Geometry.TurnBetween((launcher - landing).Angle(), (landing - center).Angle())) / 4;
+        Assert.Equal(landing.X > center.X ? turn : -turn, pinwheel.Rotation, turn * 0.03f);
+    }
+
     [Fact]
     public void The_backdrops_clouds_drift_on_a_layer_of_their_own()
     {
