@@ -3,7 +3,8 @@ namespace Brindlepop.Game.Bubbles;
 /// <summary>A level guide line that can be shortened from both ends.</summary>
 public sealed class RemainLine : Component
 {
-    const float HalfLength = 8;
+    /// <summary>Half the length of the whole line, in world units.</summary>
+    public const float HalfLength = 8;
 
     public void UpdateLine(float step)
     {

@@ -6,7 +6,7 @@ namespace Brindlepop.Game.Scenes;
 public static partial class GameScene
 {
     /// <summary>In world units.</summary>
-    const float CritterRadius = 0.4f;
+    const float CritterRadius = 0.4f, BallsLineBelowBoard = 0.58f;
 
     /// <summary>Widths of the cloud band a second: the band comes round in a little over four minutes.</summary>
     const float CloudSpeed = 0.004f;
@@ -45,4 +45,9 @@ public static partial class GameScene
     static Node Pinwheel() => InCanvasUnits("Pinwheel", Catapult).DrawnAt(DrawOrders.Walls).Add(
         Art("hud/pinwheel-stick").Pivoted(Anchors.Top).At(PinwheelPlace),
         Art("hud/pinwheel", 118).At(PinwheelPlace).With(new LockLevelRounded()));
+
+    /// <summary>A line under the board that spans it while every ball is left, and shrinks to nothing.</summary>
+    static Node BallsLine() => new Node("RemainLine").At(0, DangerLineY - BallsLineBelowBoard).DrawnAt(DrawOrders.Walls)
+        .With(new Polyline { Width = 0.06f, Color = Color.White.Faded(0.6f) }, new RemainLine(),
+            new BallsLeftLine { HalfWidth = WallX });
 }

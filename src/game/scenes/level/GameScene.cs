@@ -82,7 +82,7 @@ public static partial class GameScene
             new Node("GamePlay").With(new GamePlay(), offer),
             SceneRoots.MainCamera().With(level),
             new Node("creator").Tagged(Tags.KindTable).At(TopLeftCell).With(new dataBall(), builder),
-            backdrop, board, Surroundings(), Pinwheel(), launcher,
+            backdrop, board, Surroundings(), BallsLine(), Pinwheel(), launcher,
             new Node("Aiming").At(Catapult).With(aiming).Add(demonstrationParts),
             characters, RescuedBabies(), Critters(), boardHints, effects, canvas,
             SharedPages.LoadingCanvas(),

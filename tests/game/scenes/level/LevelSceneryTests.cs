@@ -91,6 +91,22 @@ public class LevelSceneryTests
     }
 
     [Fact]
+    public void The_line_under_the_board_shrinks_from_both_ends_as_the_balls_are_spent()
+    {
+        using var level = TestLevel.Start(BallColor.blue, "r r r r r . . . . . .", balls: 2);
+        var line = Scene.Get("RemainLine").Get<Polyline>().Points;
+        Assert.Equal([-GameScene.WallX, GameScene.WallX], line.Select(point => point.X), Near);
+
+        level.ShootAt(0, 7);
+        level.Settle();
+        Assert.Equal([-GameScene.WallX / 2, GameScene.WallX / 2], line.Select(point => point.X), Near);
+
+        level.Load(BallColor.green).ShootAt(0, 9);
+        level.Settle();
+        Assert.Equal([0f, 0f], line.Select(point => point.X), Near);
+    }
+
+    [Fact]
     public void The_backdrops_clouds_drift_on_a_layer_of_their_own()
     {
         using var level = TestLevel.Start(TestLevel.File("r"), 31);
