@@ -86,5 +86,6 @@ public static partial class GameScene
     /// <summary>Its two parts leave it as they start: the icon for the counter and the baby for its place.</summary>
     static Node RescuedBaby() => new Node("RescuedBaby").With(new DeadTime { deadTime = 1 }).Add(
         Icon("characters/mouse-head", 80).DrawnAt(DrawOrders.OverHud).With(new SmoothMove()),
-        new Node("Mouse").At(0, -44).Scaled(0.86f).With(new RigView(Rig.Load("mouse")), new SmoothMove_target()));
+        new Node("Mouse").At(0, -44).Scaled(0.86f)
+            .With(new RigView(Rig.Load("mouse")), new SmoothMove_target(), new SoundParticle()));
 }

@@ -107,6 +107,19 @@ public class LevelSceneryTests
     }
 
     [Fact]
+    public void A_rescued_baby_lands_on_the_grass_with_a_bump()
+    {
+        using var level = TestLevel.Start(BallColor.red, "r R . . . .");
+        level.ShootAt(0, 2);
+        level.Settle();
+        level.Host.Sound.Played.Clear();
+
+        level.Host.Wait(4);
+
+        Assert.Single(level.Host.Sound.Played, sound => sound.EndsWith("hit_ball", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_backdrops_clouds_drift_on_a_layer_of_their_own()
     {
         using var level = TestLevel.Start(TestLevel.File("r"), 31);
