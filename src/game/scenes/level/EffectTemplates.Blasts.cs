@@ -102,7 +102,8 @@ public static partial class EffectTemplates
     {
         var glow = Shape("glow", 3000, embers[2]).Glowing();
         var clip = new Clip().Opacity(glow, (0, 0), (DragonStrike - 0.7f, 0.2f), (DragonStrike, 0.7f), (3.2f, 0));
-        return new Node().With(new ClipPlayer(clip)).Add(glow, new Node().At(0, 150).With(
+        var burning = new Node("Embers").At(0, 150);
+        return new Node().With(new ClipPlayer(clip), new DragonScript { effect = burning }).Add(glow, burning.With(
             new ParticleEmitter(Particle("fireball"))
             {
                 Delay = DragonStrike - 0.5f,

@@ -54,10 +54,13 @@ public static partial class GameScene
         popScore_prefab = new(() => FloatingText(Number("0", 36, 120), rise: 40)),
         Baby_prefab = new(RescuedBaby),
         popBaby_prefab = new(Praise),
-        fish_prefab = new(() => EffectTemplates.SpikeSwitch().DrawnAt(DrawOrders.Effects)),
-        RandomEffect_prefab = new(() => EffectTemplates.ColorChange().DrawnAt(DrawOrders.Effects)),
-        FrezenEffect_prefab = new(() => EffectTemplates.Freeze().DrawnAt(DrawOrders.Effects)),
+        fish_prefab = new(() => OverBoard(EffectTemplates.SpikeSwitch())),
+        RandomEffect_prefab = new(() => OverBoard(EffectTemplates.ColorChange())),
+        FrezenEffect_prefab = new(() => OverBoard(EffectTemplates.Freeze())),
     };
+
+    /// <summary>Sparks that stand in the world, over the bubbles and the characters.</summary>
+    static Node OverBoard(Node effect) => effect.With(new ParticleSorting { sortingOrder = DrawOrders.Effects });
 
     static Node Effect(EffectId id)
     {

@@ -134,6 +134,37 @@ public class LevelSceneryTests
         Assert.Equal(0, clouds.Scroll.Y);
     }
 
+    [Fact]
+    public void Sparks_that_stand_on_the_board_are_drawn_over_it()
+    {
+        using var level = TestLevel.Start(TestLevel.File("r"));
+        var bubble = TestLevel.BubbleAt(0, 0)!;
+        Action<ball>[] shows =
+            [level.Controller.changMalEffect, level.Controller.RandomBallEffect, level.Controller.LockBallEffect];
+
+        foreach (var show in shows)
+            show(bubble);
+        level.Host.Step();
+
+        var sparks = creatorBall.Instance.Meshes.Children.Where(effect => effect.Find<ParticleSorting>() != null)
+            .ToList();
+        Assert.Equal(3, sparks.Count);
+        Assert.All(sparks, effect => Assert.Equal(DrawOrders.Effects, effect.DrawOrder));
+    }
+
+    [Fact]
+    public void The_dragons_fire_keeps_its_embers_at_hand()
+    {
+        using var level = TestLevel.Start(TestLevel.File("r"));
+
+        var fire = level.Controller.Templates.Explode_pref[EffectId.DragonFire].Draft();
+
+        var embers = fire.Get<DragonScript>().effect;
+        Assert.NotNull(embers);
+        Assert.Same(fire, embers.Parent);
+        Assert.NotEmpty(embers.AllInBranch<ParticleEmitter>());
+    }
+
     /// <summary>Leaves the level alone for a while, then shoots at that column of the top row.</summary>
     static Node AwaitButterfly(TestLevel level, int column)
     {
