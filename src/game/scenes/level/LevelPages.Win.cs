@@ -33,12 +33,13 @@ public static partial class LevelPages
             CheeringMouse(70, 1.8f));
         level.Node.ShowingLevel();
 
-        var bonus = Result("coin", "Bonus", new CoinBonusScript());
+        // The coin spins on its upright axis, as a prize does.
+        var bonus = Result(Icon("coin", 104).With(new Rotate()), "Bonus", new CoinBonusScript());
         var plate = Art("ui/panel", 872, 440).Named("Plate").At(0, -352).Hidden().SlidingIn(0, -900);
         plate.With(new ClipPlayer(new Clip().Y(celebration, (0, -320), (0.4f, 0, Ease.OutCubic))));
         plate.Add(
             Heading("0", 76, ContentWidth, lines: 1).Named("FinalScore").At(0, 100).Hidden().As(out Label score),
-            Well(Row(Result(BabyIcon, Counter.Target, new Counter()), bonus))
+            Well(Row(Result(Icon(BabyIcon, 104), Counter.Target, new Counter()), bonus))
                 .Named("CoinGroup").At(0, -50).Hidden().As(out var coins));
 
         var home = RoundButton("home", Tint.Blue, menu.Home, 140).At(-340, -680).Hidden().PoppingIn();
@@ -55,8 +56,8 @@ public static partial class LevelPages
         Character("mouse", "win").Scaled(1.5f).At(x, -130).PoppingIn(delay);
 
     /// <summary>An icon and a figure that a component keeps up to date.</summary>
-    static Node Result(string icon, string name, Component keeper) =>
-        Row(12, Icon(icon, 104), Number("0", 68, 190).Aligned(TextAlign.Left).Named(name).With(keeper));
+    static Node Result(Node icon, string name, Component keeper) =>
+        Row(12, icon, Number("0", 68, 190).Aligned(TextAlign.Left).Named(name).With(keeper));
 
     static Node MultiplierOffer(out Label multiplier)
     {

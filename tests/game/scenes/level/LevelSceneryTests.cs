@@ -165,6 +165,25 @@ public class LevelSceneryTests
         Assert.NotEmpty(embers.AllInBranch<ParticleEmitter>());
     }
 
+    [Fact]
+    public void The_coin_of_a_wins_bonus_spins()
+    {
+        using var level = TestLevel.Start(TestLevel.File("r"));
+        GamePlay.Instance.wintest();
+        level.Host.WaitUntil(() => popupcontroller.instance.currentPage == Pages.MenuComplete, 20, "the win popup");
+        var coin = Scene.Roots.SelectMany(root => root.AllInBranch<Rotate>()).Single().Node;
+        level.Host.WaitUntil(() => coin.IsActiveInScene, 10, "the results");
+        var widths = new List<float>();
+
+        for (var frame = 0; frame < 120; frame++)
+        {
+            level.Host.Step();
+            widths.Add(coin.Scale.X);
+        }
+
+        Assert.True(widths.Min() < 0 && widths.Max() > 0, "The coin should show both of its faces.");
+    }
+
     /// <summary>Leaves the level alone for a while, then shoots at that column of the top row.</summary>
     static Node AwaitButterfly(TestLevel level, int column)
     {
