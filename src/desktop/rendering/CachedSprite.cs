@@ -47,6 +47,13 @@ sealed class CachedSprite
     /// <summary>The version of a bitmap that its texture holds.</summary>
     public int Version { get; set; }
 
+    /// <summary>The page of what was drawn just before the sprite when it last lacked a picture.</summary>
+    public TexturePage? DrawnAfter { get; set; }
+
+    /// <summary>The pages that hold the sprite's pictures.</summary>
+    public IEnumerable<TexturePage> Pages =>
+        rungs.Where(rung => rung.Image != null).Select(rung => rung.Image!.Page).Distinct();
+
     public bool IsEmpty => Array.TrueForAll(rungs, rung => rung is { Image: null, IsOrdered: false });
 
     public SpriteImage? this[int step] { get => rungs[step].Image; set => rungs[step] = new Rung { Image = value }; }

@@ -26,18 +26,32 @@ sealed unsafe partial class TextureCache
 
     SpriteImage Store(CachedSprite sprite, int step, Raster raster)
     {
-        var (page, area) = FindRoom(raster);
+        var (page, area) = FindRoom(sprite, raster);
         page.Upload(raster, area);
         var image = new SpriteImage(sprite, step, page, area)
         { LastDrawn = frame, IsOpaque = raster.IsOpaque, Visible = raster.Visible };
         page.Images.Add(image);
+        page.HoldsLetters |= sprite.Sprite is GlyphSprite;
         hasGrown = true;
         return image;
     }
 
-    (TexturePage, PixelArea) FindRoom(Raster raster)
+    /// <summary>
+    /// Puts a small picture beside the sprite's other sizes, a letter beside other letters, or else a picture beside
+    /// what is drawn just before it, so that they are drawn together rather than in turns from two textures. A burst
+    /// of particles takes many sizes of one sprite, the letters of a word are shared by every label, and the sprites of
+    /// one effect come one after another.
+    /// </summary>
+    (TexturePage, PixelArea) FindRoom(CachedSprite sprite, Raster raster)
     {
         var small = Math.Max(raster.Width, raster.Height) <= LongestAtlasedSide;
+        var letters = sprite.Sprite is GlyphSprite ? Enumerable.Reverse(pages).Where(page => page.HoldsLetters) : [];
+        var neighbours = small ? sprite.Pages.Concat(letters).Append(sprite.DrawnAfter) : [];
+        foreach (var neighbour in neighbours)
+        {
+            if (neighbour is { IsAtlas: true } && pages.Contains(neighbour) && neighbour.Reserve(raster) is { } room)
+                return (neighbour, room);
+        }
 
         // Newest first: the old atlases then empty of what is in use, and can be let go.
         for (var i = pages.Count - 1; small && i >= 0; i--)

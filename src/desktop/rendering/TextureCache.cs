@@ -55,18 +55,21 @@ sealed unsafe partial class TextureCache(SDL_Renderer* renderer, bool straightAl
 
     void Choose(DrawList list, int viewHeight, bool exact)
     {
+        TexturePage? previous = null;
         for (var i = 0; i < list.Count; i++)
         {
             ref readonly var quad = ref list[i];
             var image = Cached(quad.Sprite) is { IsBroken: false } sprite
-                ? Choose(sprite, sprite.StepFor(quad.Sharpness, viewHeight), viewHeight, exact)
+                ? Choose(sprite, sprite.StepFor(quad.Sharpness, viewHeight), viewHeight, exact, previous)
                 : null;
             image?.LastDrawn = frame;
             images[i] = image;
+            previous = image?.Page ?? previous;
         }
     }
 
-    SpriteImage? Choose(CachedSprite sprite, int step, int viewHeight, bool exact)
+    /// <param name="previous">The page of the picture drawn just before, where a new picture would best go.</param>
+    SpriteImage? Choose(CachedSprite sprite, int step, int viewHeight, bool exact, TexturePage? previous)
     {
         if (sprite[step] is { } image)
         {
@@ -76,6 +79,7 @@ sealed unsafe partial class TextureCache(SDL_Renderer* renderer, bool straightAl
         }
 
         var standIn = exact ? null : sprite.Nearest(step);
+        sprite.DrawnAfter = previous;
         if (standIn == null)
         {
             // Something that springs in asks for a new size in every frame, and one on its way is enough.

@@ -45,6 +45,9 @@ sealed unsafe class TexturePage : IDisposable
     public SDL_Texture* Texture { get; }
     public bool IsAtlas { get; init; }
 
+    /// <summary>The page holds letters, which go together wherever there is room.</summary>
+    public bool HoldsLetters { get; set; }
+
     public List<SpriteImage> Images { get; } = [];
     public Vector2 Size => new(width, height);
     public long Pixels => (long)width * height;
