@@ -33,6 +33,36 @@ public class RendererTests
         AssertNear(Blue, At(screen, -540, 960));
     }
 
+    [Fact]
+    public void Quads_that_lie_apart_share_a_batch_and_those_that_overlap_keep_their_order()
+    {
+        // The stripe's picture is too long for an atlas, so the two sprites lie on two textures.
+        var stripe = Stage.Svg("""viewBox="0 0 2400 100" """, """<rect width="2400" height="100" fill="#fff"/>""");
+        var green = Color.Hex(0x00ff00);
+        using var host = Stage.Showing(() =>
+        [
+            .. Enumerable.Range(0, 4).SelectMany(row => new[]
+                { Square(-300, -800 + 300 * row, Red), Stripe(-650 + 300 * row) }),
+            Square(-300, 650, Red),
+            Stripe(650),
+            Square(300, 650, green),
+        ]);
+        using var view = new OffscreenView(Width, Height);
+
+        var screen = view.Capture(host.Draw());
+
+        Assert.Equal(3, view.Renderer.BatchesDrawn);
+        AssertNear(Red, At(screen, -300, -500));
+        AssertNear(Blue, At(screen, -300, -350));
+        AssertNear(Blue, At(screen, -300, 650));
+        AssertNear(green, At(screen, 300, 650));
+
+        Node Square(float x, float y, Color color) =>
+            new Node().At(x, y).Sized(100, 100).With(new Picture(Sprite.White) { Color = color });
+
+        Node Stripe(float y) => new Node().At(0, y).Sized(2400, 100).With(new Picture(stripe) { Color = Blue });
+    }
+
     [Theory]
     [InlineData(OffscreenView.BestDrivers)]
     [InlineData("software")]

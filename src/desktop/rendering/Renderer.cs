@@ -15,6 +15,9 @@ sealed unsafe class Renderer : IDisposable
     const int BatchQuads = 2048;
     const SDL_BlendMode Copying = (SDL_BlendMode)SDL_BLENDMODE_NONE;
 
+    /// <summary>How far back a quad looks for a batch that it may join.</summary>
+    const int BatchesLookedBack = 16;
+
     readonly SDL_Renderer* sdl;
     readonly TextureCache textures;
     readonly SDL_BlendMode blending, adding;
@@ -23,10 +26,13 @@ sealed unsafe class Renderer : IDisposable
     // gaps between quads unless their corners lie on whole pixels.
     readonly bool isSoftware;
 
-    readonly SDL_Vertex[] vertices = new SDL_Vertex[BatchQuads * 4];
+    // The frame's quads as they come, four corners each, and those of one batch together on their way to SDL.
+    SDL_Vertex[] vertices = new SDL_Vertex[BatchQuads * 4];
+    readonly SDL_Vertex[] batchVertices = new SDL_Vertex[BatchQuads * 4];
     readonly int[] indices = [.. Enumerable.Range(0, BatchQuads).SelectMany(quad => Triangles(quad * 4))];
-    (TexturePage? Page, SDL_BlendMode Blend, Rect Clip) batch;
-    int batched;
+    readonly List<Batch> batches = [];
+    int quads, batchCount;
+    Batch? current;
     Vector2 viewSize;
 
     public Renderer(SDL_Renderer* sdl)
@@ -40,6 +46,9 @@ sealed unsafe class Renderer : IDisposable
 
     /// <summary>The pixels that the textures hold between them.</summary>
     public long TexturePixels => textures.Pixels;
+
+    /// <summary>The batches in which the last list was drawn.</summary>
+    public int BatchesDrawn { get; private set; }
 
     /// <summary>
     /// Fills the view with the list and the rest of the target with bars. Unless <paramref name="exact"/>, a sprite
@@ -74,12 +83,16 @@ sealed unsafe class Renderer : IDisposable
     {
         using var page = new TexturePage(sdl, 1, 1);
         viewSize = Vector2.One;
+        var (corner, across, down) = (default(SDL_Vertex), default(SDL_Vertex), default(SDL_Vertex));
+        (across.position.x, down.position.y) = (4, 4);
         foreach (var blend in (ReadOnlySpan<SDL_BlendMode>)[Copying, blending, adding])
         {
-            batch = (page, blend, Rect.Unit);
-            batched = 1;
-            vertices[1].position.x = vertices[2].position.y = 4;
-            Flush();
+            foreach (var unfiltered in (ReadOnlySpan<bool>)[false, true])
+            {
+                current = BatchFor(new BatchState(page, blend, Rect.Unit, unfiltered), Rect.Unit);
+                Put(corner, across, down, corner);
+                Flush();
+            }
         }
 
         SDL_FlushRenderer(sdl);
@@ -101,27 +114,54 @@ sealed unsafe class Renderer : IDisposable
 
     void Add(in Quad quad, SpriteImage image)
     {
-        var blend = BlendOf(quad, image);
-        if (image.Page != batch.Page || blend != batch.Blend || quad.Clip != batch.Clip)
-        {
-            Flush();
-            batch = (image.Page, blend, quad.Clip);
-        }
-
         var (a, b, c, d) = (Corner(quad.A, image), Corner(quad.B, image), Corner(quad.C, image), Corner(quad.D, image));
-        if (image.Visible is { } visible && !isSoftware && IsUpright(a, b, c, d))
+        var isUpright = IsUpright(a, b, c, d);
+        var unfiltered = isUpright && IsPixelForPixel(a, c, image.Page.Size);
+        var state = new BatchState(image.Page, BlendOf(quad, image), quad.Clip, unfiltered);
+        var bounds = Rect.Between(Position(a), Position(c)).Union(Rect.Between(Position(b), Position(d)));
+        current = BatchFor(state, bounds);
+        if (image.Visible is { } visible && !isSoftware && isUpright)
             AddVisible(visible, quad, a, b, d);
         else
             Put(a, b, c, d);
+
+        static Vector2 Position(in SDL_Vertex vertex) => new(vertex.position.x, vertex.position.y);
+    }
+
+    /// <summary>
+    /// The batch that a quad joins: the latest one drawn the same way, unless something in a later batch lies where the
+    /// quad does. Whatever lies elsewhere shows the same whether it is drawn before the quad or after it.
+    /// </summary>
+    Batch BatchFor(in BatchState state, Rect bounds)
+    {
+        for (var i = batchCount - 1; i >= Math.Max(0, batchCount - BatchesLookedBack); i--)
+        {
+            var batch = batches[i];
+            if (batch.State == state)
+            {
+                batch.Bounds = batch.Bounds.Union(bounds);
+                return batch;
+            }
+
+            if (batch.Bounds.Overlaps(bounds))
+                break;
+        }
+
+        if (batchCount == batches.Count)
+            batches.Add(new Batch());
+        var added = batches[batchCount++];
+        (added.State, added.Bounds, added.Count) = (state, bounds, 0);
+        return added;
     }
 
     void Put(in SDL_Vertex a, in SDL_Vertex b, in SDL_Vertex c, in SDL_Vertex d)
     {
-        if (batched == BatchQuads)
-            Flush();
+        if (vertices.Length == quads * 4)
+            Array.Resize(ref vertices, vertices.Length * 2);
 
-        var first = batched++ * 4;
+        var first = quads * 4;
         (vertices[first], vertices[first + 1], vertices[first + 2], vertices[first + 3]) = (a, b, c, d);
+        current!.Add(quads++);
     }
 
     /// <summary>
@@ -190,6 +230,22 @@ sealed unsafe class Renderer : IDisposable
         static bool Near(float x, float y, float tolerance) => MathF.Abs(x - y) <= tolerance;
     }
 
+    /// <summary>
+    /// An upright quad lays the picture's pixels one on each of the screen's, edge on edge. Filtering would then only
+    /// take each pixel as it is, which costs a driver without a graphics card twice the time of not filtering.
+    /// </summary>
+    static bool IsPixelForPixel(in SDL_Vertex a, in SDL_Vertex c, Vector2 pageSize)
+    {
+        const float pixelShare = 1e-3f;
+        var (fromPixel, toPixel) = (new Vector2(a.position.x, a.position.y), new Vector2(c.position.x, c.position.y));
+        var (fromTexel, toTexel) = (new Vector2(a.tex_coord.x, a.tex_coord.y) * pageSize,
+            new Vector2(c.tex_coord.x, c.tex_coord.y) * pageSize);
+        var mismatch = Vector2.Abs(Vector2.Abs(toPixel - fromPixel) - Vector2.Abs(toTexel - fromTexel));
+        var offEdge = Vector2.Max(Vector2.Abs(fromPixel - Vector2.Round(fromPixel)),
+            Vector2.Abs(fromTexel - Vector2.Round(fromTexel)));
+        return Vector2.Max(mismatch, offEdge) is { X: <= pixelShare, Y: <= pixelShare };
+    }
+
     SDL_Vertex Corner(in Vertex vertex, SpriteImage image)
     {
         var position = isSoftware ? Vector2.Round(vertex.Position * viewSize) : vertex.Position * viewSize;
@@ -205,20 +261,55 @@ sealed unsafe class Renderer : IDisposable
         };
     }
 
+    /// <summary>Draws the batches in their order, and starts afresh.</summary>
     void Flush()
     {
-        var count = batched;
-        batched = 0;
-        var min = Vector2.Round(batch.Clip.Min * viewSize);
-        var size = Vector2.Round(batch.Clip.Max * viewSize) - min;
-        if (count == 0 || size.X <= 0 || size.Y <= 0)
+        for (var i = 0; i < batchCount; i++)
+            Draw(batches[i]);
+        (BatchesDrawn, quads, batchCount, current) = (batchCount, 0, 0, null);
+    }
+
+    void Draw(Batch batch)
+    {
+        var (page, blend, clipArea, unfiltered) = batch.State;
+        var min = Vector2.Round(clipArea.Min * viewSize);
+        var size = Vector2.Round(clipArea.Max * viewSize) - min;
+        if (batch.Count == 0 || size.X <= 0 || size.Y <= 0)
             return;
 
         var clip = new PixelArea((int)min.X, (int)min.Y, (int)size.X, (int)size.Y).ToSdl();
         SDL_SetRenderClipRect(sdl, &clip);
-        SDL_SetTextureBlendMode(batch.Page!.Texture, batch.Blend);
-        fixed (SDL_Vertex* vertexData = vertices)
-        fixed (int* indexData = indices)
-            SDL_RenderGeometry(sdl, batch.Page.Texture, vertexData, count * 4, indexData, count * 6);
+        SDL_SetTextureBlendMode(page.Texture, blend);
+        SDL_SetTextureScaleMode(page.Texture,
+            unfiltered ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        for (var start = 0; start < batch.Count; start += BatchQuads)
+        {
+            var count = Math.Min(BatchQuads, batch.Count - start);
+            for (var i = 0; i < count; i++)
+                vertices.AsSpan(batch.Quads[start + i] * 4, 4).CopyTo(batchVertices.AsSpan(i * 4));
+
+            fixed (SDL_Vertex* vertexData = batchVertices)
+            fixed (int* indexData = indices)
+                SDL_RenderGeometry(sdl, page.Texture, vertexData, count * 4, indexData, count * 6);
+        }
+    }
+
+    /// <summary>How the quads of one batch are drawn.</summary>
+    readonly record struct BatchState(TexturePage Page, SDL_BlendMode Blend, Rect Clip, bool Unfiltered);
+
+    /// <summary>Quads drawn in one go, and the pixels that they cover between them.</summary>
+    sealed class Batch
+    {
+        public BatchState State;
+        public Rect Bounds;
+        public int[] Quads = new int[64];
+        public int Count;
+
+        public void Add(int quad)
+        {
+            if (Count == Quads.Length)
+                Array.Resize(ref Quads, Count * 2);
+            Quads[Count++] = quad;
+        }
     }
 }
