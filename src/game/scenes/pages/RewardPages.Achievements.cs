@@ -7,7 +7,7 @@ public static partial class RewardPages
     static Node AchievementsPage(Notify badges)
     {
         var (life, coins) = (("heart", 1), ("coin", achivements.RewardCoins));
-        return ClosablePopup(Pages.Achievements, "Achievements", Column(16,
+        return ClosablePopup(Pages.Achievements, "Trophies", Column(16,
             AchievementRow(Achievement.FreeItems, 20, "item-fire", "Firework Master", "Use {0} free items", life),
             AchievementRow(Achievement.Balls, 1000, "bubbles/blue", "Sharpshooter", "Launch {0} bubbles", coins),
             AchievementRow(Achievement.Babies, 100, BabyIcon, "Mouse Hero", "Rescue {0} baby mice", life),
