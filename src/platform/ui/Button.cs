@@ -7,6 +7,9 @@ public class Button(Action? onClick = null) : Control
 
     static readonly Vector2 HoveredScale = new(1.04f), PressedScale = new(0.96f, 0.88f);
 
+    /// <summary>Tells others than the button's own action of each click, before that action.</summary>
+    public event Action? Clicked;
+
     /// <summary>Tells the look that <see cref="Interactable"/> has changed.</summary>
     public event Action<bool>? InteractableChanged;
 
@@ -32,7 +35,11 @@ public class Button(Action? onClick = null) : Control
 
     protected internal override void OnPointerUp() => Squash(Vector2.One, ReboundSeconds, Ease.OutElastic);
 
-    protected internal override void OnClick() => onClick?.Invoke();
+    protected internal override void OnClick()
+    {
+        Clicked?.Invoke();
+        onClick?.Invoke();
+    }
 
     void Squash(Vector2 scale, float seconds, Ease ease)
     {

@@ -34,6 +34,7 @@ public static partial class GameScene
         var look = BoostLook.Of(kind);
         var stock = CountBadge("+").At(Anchors.BottomRight, -14, 18).Scaled(0.88f).As(out Label label);
         label.Node.Named(Counter.NameOf(kind)).With(new Counter());
-        return Art("hud/booster-slot", 138).Named(look.Title).Tappable(onTap).Add(Icon(look.Icon, 96), stock).Hidden();
+        return Art("hud/booster-slot", 138).Named(look.Title).Tappable(onTap).Reported($"Level_{kind}")
+            .Add(Icon(look.Icon, 96), stock).Hidden();
     }
 }

@@ -27,8 +27,10 @@ public static partial class GameScene
             Icon("characters/mouse-head", 96).Named(LevelObjects.TargetIcon).At(-78, 2),
             Number("", 58, 142).Named(Counter.Target).At(42, 0).With(new Counter()));
 
-        var pause = RoundButton("pause", Tint.Pink, onPause, 116).Named(Pages.Pause).At(Anchors.Right, -84, middle);
-        var corner = new Node("PauseCorner").Sized(150, TopBarHeight).At(Anchors.Right, -75, 0).Tappable(onPause);
+        var pause = RoundButton("pause", Tint.Pink, onPause, 116).Named(Pages.Pause).At(Anchors.Right, -84, middle)
+            .Reported("Level_Pause");
+        var corner = new Node("PauseCorner").Sized(150, TopBarHeight).At(Anchors.Right, -75, 0).Tappable(onPause)
+            .Reported("Level_Pause");
         (pauseButton, pauseCorner) = (pause.Get<Button>(), corner.Get<Button>());
         pauseButton.Interactable = pauseCorner.Interactable = false;
 
@@ -55,7 +57,7 @@ public static partial class GameScene
     {
         var color = BallColor.blue + id;
         var button = new Node($"Gauge {color}").Sized(164, 164).At(edge, place.X, place.Y).Hidden()
-            .Tappable(() => mainscript.Instance.clickItemFree(id)).Add(
+            .Tappable(() => mainscript.Instance.clickItemFree(id)).Reported($"Level_Gauge_{color}").Add(
                 Art("hud/gauge-glow").Pulsing(0.12f).Hidden().As(out var readyMark),
                 Art("hud/gauge-back"),
                 Art("hud/gauge-fill").Colored(Color.Lerp(BubbleVisuals.TintOf(color), Color.White, 0.45f))

@@ -13,7 +13,7 @@ public static partial class LevelPages
             Shining(Icon("boost-ten-balls", 270).Pulsing()),
             Heading("Out of bubbles!"),
             Body("Play on with 10 more?"),
-            PriceButton(AnimationManager.ContinuePrice, menu.Play, 440, 150));
+            PriceButton(AnimationManager.ContinuePrice, menu.Play, 440, 150).Reported("Lost_Continue"));
         var noOffer = Column(
             Layers(Icon("bubbles/death", 300).Bobbing()),
             Heading("A Death Bubble got you!", lines: 1, width: ContentWidth),
@@ -21,7 +21,7 @@ public static partial class LevelPages
 
         var page = Popup(Pages.MenuPreGameOver, "Oh no!", menu.CloseMenu,
             Layers(offer, noOffer).With(new Watcher<bool>(() => AnimationManager.CanContinue, ShowOffer)),
-            Button("Give up", Tint.Pink, menu.CloseMenu, width: 340, height: 112));
+            Button("Give up", Tint.Pink, menu.CloseMenu, width: 340, height: 112).Reported("Lost_GiveUp"));
         page.Child("Content").Add(
             CoinsPill().At(Anchors.Top, 0, -230),
             VideoButton("+1 bubble", () => mainscript.Instance.Rewardgetball())
@@ -59,8 +59,9 @@ public static partial class LevelPages
     {
         var menu = new AnimationManager();
         var picture = new RigView(Rig.Load("game-over")) { StartAnimation = "animation_1" };
-        var map = Button("Map", Tint.Blue, menu.CloseMenu, "map", 340, 150).At(-250, -600);
-        var retry = Button("Retry", Tint.Green, menu.PlayAgain, "replay", 460, 150).At(190, -600);
+        var map = Button("Map", Tint.Blue, menu.CloseMenu, "map", 340, 150).At(-250, -600).Reported("Lost_Map");
+        var retry = Button("Retry", Tint.Green, menu.PlayAgain, "replay", 460, 150).At(190, -600)
+            .Reported("Lost_Retry");
         var card = new Node("Card").Add(
             Ribbon("", 620).At(0, 640).As(out Label level).SlidingIn(0, 700),
             Caption("Failed!", 140, 900).Colored(Palette.Lilac).At(0, 470).PoppingIn(0.3f),

@@ -42,8 +42,9 @@ public static partial class LevelPages
             Well(Row(Result(Icon(BabyIcon, 104), Counter.Target, new Counter()), bonus))
                 .Named("CoinGroup").At(0, -50).Hidden().As(out var coins));
 
-        var home = RoundButton("home", Tint.Blue, menu.Home, 140).At(-340, -680).Hidden().PoppingIn();
-        var next = Button("Next", Tint.Green, menu.Next, width: 440, height: 160).At(0, -680).Hidden().PoppingIn();
+        var home = RoundButton("home", Tint.Blue, menu.Home, 140).At(-340, -680).Hidden().PoppingIn().Reported("Won_Home");
+        var next = Button("Next", Tint.Green, menu.Next, width: 440, height: 160).At(0, -680).Hidden().PoppingIn()
+            .Reported("Won_Next");
         var offer = MultiplierOffer(out var multiplier).At(350, -680).Hidden().PoppingIn().Wiggling();
         var card = new Node("Card").Add(celebration, plate, home, next, offer);
 

@@ -16,11 +16,11 @@ public static partial class LevelPages
             AudioPanel(
                 SoundFlip(() => mainscript.Instance.soundon(), () => mainscript.Instance.soundoff()),
                 MusicFlip(() => mainscript.Instance.musicon(), () => mainscript.Instance.musicoff())),
-            Button("Resume", Tint.Green, menu.CloseMenu, "play", ButtonWidth),
-            Button("Restart", Tint.Gold, menu.ResetGame, "replay", ButtonWidth),
+            Button("Resume", Tint.Green, menu.CloseMenu, "play", ButtonWidth).Reported("Pause_Resume"),
+            Button("Restart", Tint.Gold, menu.ResetGame, "replay", ButtonWidth).Reported("Pause_Restart"),
             Row(24,
-                Button("Help", Tint.Blue, menu.Info, "info", 288, 124),
-                Button("Quit", Tint.Pink, () => Show(Pages.QuitScene), "exit", 288, 124)))
+                Button("Help", Tint.Blue, menu.Info, "info", 288, 124).Reported("Pause_Help"),
+                Button("Quit", Tint.Pink, () => Show(Pages.QuitScene), "exit", 288, 124).Reported("Pause_Quit")))
             .With(menu).Add(PromotionPages.Tile(Anchors.Bottom, 0, 200));
     }
 

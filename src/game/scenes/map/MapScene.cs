@@ -8,6 +8,9 @@ public static partial class MapScene
 {
     const float RailTop = 204, CornerButtonSize = 120;
 
+    /// <summary>Where the analytics say that a button was tapped.</summary>
+    const string Place = "Map";
+
     /// <summary>The rails' buttons shrink to fit between a narrow screen's edge and the outermost levels.</summary>
     static float RailScale => Math.Clamp(Screen.Aspect * 1.38f, 0.78f, 1);
 
@@ -23,19 +26,19 @@ public static partial class MapScene
         var canvas = SceneRoots.ScreenCanvas("Canvas", DrawOrders.Hud)
             .With(new InitScript(), new popupcontroller(), map);
         canvas.Add(
-            Rail(Anchors.TopLeft, RailInset, rewardButtons),
-            Rail(Anchors.TopRight, -RailInset, RightRail(map)),
+            Rail(Anchors.TopLeft, RailInset, rewardButtons.Reported(Place)),
+            Rail(Anchors.TopRight, -RailInset, RightRail(map).Reported(Place)),
             TopPlate(),
             StatusBar(out map.LifeObj),
-            SettingsButton(settings),
+            SettingsButton(settings).Reported("Map_Settings"),
             Corner(Anchors.BottomLeft, RailInset,
             [
                 .. SocialPages.MapButtons(CornerButtonSize),
-                RoundButton("home", Tint.Pink, () => Show(Pages.Home), CornerButtonSize),
+                RoundButton("home", Tint.Pink, () => Show(Pages.Home), CornerButtonSize).Reported("Map_Home"),
             ]),
             Corner(Anchors.BottomRight, -RailInset,
-                RoundButton("list", Tint.Plum, () => Show(Pages.Chapters), CornerButtonSize),
-                RoundButton("locate", Tint.Green, map.jumptomylevel, CornerButtonSize)));
+                RoundButton("list", Tint.Plum, () => Show(Pages.Chapters), CornerButtonSize).Reported("Map_Chapters"),
+                RoundButton("locate", Tint.Green, map.jumptomylevel, CornerButtonSize).Reported("Map_Locate")));
         canvas.Add(PromotionPages.PushCard(map));
         canvas.Add(AllPages(map));
         canvas.Add(rewards, settings, Help(), RewardPopup());

@@ -6,6 +6,9 @@ namespace Brindlepop.Game.Scenes;
 /// <summary>The main menu.</summary>
 public static partial class MenuScene
 {
+    /// <summary>Where the analytics say that a button was tapped.</summary>
+    const string Place = "Menu";
+
     public static IEnumerable<Node> Build()
     {
         var menu = new MenuScript();
@@ -19,12 +22,13 @@ public static partial class MenuScene
             .With(new InitScript(), new popupcontroller(), menu, new DetectFistTime());
         canvas.Add(
             TitlePicture(),
-            Button("Play", Tint.Green, menu.LoadSceneMap, "play", 560, 196).At(0, 110).Pulsing(0.045f),
-            Button("Duel", Tint.Pink, menu.loadMutigame, "duel", 400, 132).At(0, -90),
-            Rail(Anchors.Left, rewardButtons),
-            Rail(Anchors.Right, RightRail(menu)),
+            Button("Play", Tint.Green, menu.LoadSceneMap, "play", 560, 196).At(0, 110).Pulsing(0.045f)
+                .Reported("Menu_Play"),
+            Button("Duel", Tint.Pink, menu.loadMutigame, "duel", 400, 132).At(0, -90).Reported("Menu_Duel"),
+            Rail(Anchors.Left, rewardButtons.Reported(Place)),
+            Rail(Anchors.Right, RightRail(menu).Reported(Place)),
             StatusBar(out menu.LifeObj),
-            SettingsButton(settings),
+            SettingsButton(settings).Reported("Menu_Settings"),
             SoundButton(menu.soundon, menu.soundoff).At(Anchors.BottomLeft, 90, 90).As(out menu.sound),
             MusicButton(menu.musicon, menu.musicoff).At(Anchors.BottomLeft, 220, 90).As(out menu.music),
             Number("", 32, 240).At(Anchors.Bottom, 0, 48).As(out menu.txtVersion));

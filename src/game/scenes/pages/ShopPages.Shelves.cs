@@ -20,7 +20,8 @@ public static partial class ShopPages
 
     static Node BoostShelf(Shop shop)
     {
-        var price = PriceButton(Shop.PriceOf(Shop.Bundle), () => shop.BuyBoost(Shop.Bundle), 300, 100);
+        var price = PriceButton(Shop.PriceOf(Shop.Bundle), () => shop.BuyBoost(Shop.Bundle), 300, 100)
+            .Reported("Shop_BuyBoost_Bundle");
         var goods = StoreItems.ById[StoreItems.BoostBox];
         shop.Bestcombo = Poster(ComboTitle, goods, "gift", "pink", "4 in 1", price.Named($"Buy {ComboTitle}"));
         return Shelf([shop.Bestcombo, .. shop.Type.Select((kind, id) => BoostRow(shop, kind, id))]);
@@ -93,7 +94,8 @@ public static partial class ShopPages
         var (look, price) = (BoostLook.Of(kind), Shop.PriceOf(id));
         List<Node> ways = [];
         if (price > 0)
-            ways.Add(Way(1, PriceButton(price, () => shop.BuyBoost(id), width, height).Named($"Buy {look.Title}")));
+            ways.Add(Way(1, PriceButton(price, () => shop.BuyBoost(id), width, height).Named($"Buy {look.Title}")
+                .Reported($"Shop_BuyBoost_{kind}")));
         if (look.Item is { } item)
             ways.Add(Way(item.Goods[0].Count, StoreButton(item, width, height, Tint.Blue)));
 

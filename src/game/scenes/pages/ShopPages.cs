@@ -107,5 +107,5 @@ public static partial class ShopPages
     static Node StoreButton(
         StoreItem item, float width, float height, Tint tint = Tint.Green, Action? delivered = null) =>
         Button(App.Services.Store.PriceOf(item.Product), tint, () => PAY_Managaer.Purchase(item, delivered),
-            width: width, height: height).Named($"Buy {item.Title}");
+            width: width, height: height).Named($"Buy {item.Title}").Reported($"Shop_Buy_{item.Id}");
 }

@@ -51,6 +51,14 @@ public static partial class Widgets
     public static Node PageButton(string icon, string caption, string page, out Node badge) =>
         MenuButton(icon, caption, () => Show(page)).Add(Badge().Hidden().As(out badge));
 
+    /// <summary>Has each tap of a button go to the analytics under that name.</summary>
+    public static Node Reported(this Node button, string eventName) =>
+        button.With(new EventFB().On(button.Get<Button>(), eventName));
+
+    /// <summary>Reports each button under its place and its name, such as "Menu_Shop".</summary>
+    public static Node[] Reported(this IEnumerable<Node> buttons, string place) =>
+        [.. buttons.Select(button => button.Reported($"{place}_{button.Name.Replace(" ", "")}"))];
+
     /// <summary>Makes any widget a button.</summary>
     public static Node Tappable(this Node widget, Action onClick) => widget.With(new Button(Audibly(onClick)));
 

@@ -1,11 +1,11 @@
 namespace Brindlepop.Game.Services;
 
-// The game's events end here. None is sent; those that have a name return it.
+// The game's events end here. Named events go to the analytics' event file; the others are only counted or named.
 public sealed partial class KV_Interface
 {
     static readonly int[] Milestones = [3, 5, 10, 15, 20], NamedSessions = [5, 7, 10, 15, 20];
 
-    public void LogEvtString(string text) { }
+    public void LogEvtString(string text) => App.Services.HostedAnalytics.LogEvent(text);
 
     public void LogEvtLevel(int level) { }
 
