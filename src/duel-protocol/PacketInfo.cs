@@ -8,9 +8,7 @@ public sealed class PacketInfo(Stream socket)
     /// <summary>The length field and the class id.</summary>
     public const int HEADER_SIZE = 5;
 
-    /// <summary>
-    /// Some twenty times the longest message of a real match, a full board, which takes under 1 KiB.
-    /// </summary>
+    /// <summary>Eighteen times the longest message of a real match, a full board of under 900 bytes.</summary>
     public const int LongestFrame = 16 << 10;
 
     /// <summary>

@@ -54,6 +54,9 @@ public sealed class GuardTests : IAsyncLifetime
         {
             clock.Advance(Second);
             await client.Send(ping.AsMemory(sent, 1));
+
+            // Time for the server to read the byte, which must not put the deadline off.
+            await Task.Delay(20);
         }
 
         clock.Advance(Second);

@@ -14,17 +14,12 @@ sealed partial class ServerProcess : IDisposable
     ServerProcess(Process process, IPEndPoint address)
     {
         (this.process, Address) = (process, address);
-        logged = Task.Run(async () =>
-        {
-            while (await process.StandardOutput.ReadLineAsync() != null)
-                LogLines++;
-        });
+
+        // A full pipe would stop the server at its next line.
+        logged = process.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
     }
 
     public IPEndPoint Address { get; }
-
-    /// <summary>The lines that the server has written since it began to listen.</summary>
-    public int LogLines { get; private set; }
 
     public long ResidentBytes
     {
