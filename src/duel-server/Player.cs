@@ -20,6 +20,9 @@ sealed class Player : IDisposable
     /// <summary>Runs out when the client misses the deadline that was set last; then reading stops.</summary>
     readonly CancellationTokenSource deadline, reading;
 
+    /// <summary>What the client has missed when the deadline runs out, for each deadline.</summary>
+    readonly string silent, slow, late;
+
     string missed = "";
 
     public Player(Socket socket, Limits limits, TimeProvider time, CancellationToken stopping)
@@ -32,6 +35,9 @@ sealed class Player : IDisposable
         (this.limits, this.time, connected) = (limits, time, time.GetTimestamp());
         deadline = new CancellationTokenSource(Timeout.InfiniteTimeSpan, time);
         reading = CancellationTokenSource.CreateLinkedTokenSource(stopping, deadline.Token);
+        silent = $"Nothing came for {limits.Silence.TotalSeconds} s.";
+        slow = $"A frame was not whole within {limits.Frame.TotalSeconds} s.";
+        late = $"No login came within {limits.Login.TotalSeconds} s.";
     }
 
     public bool IsLoggedIn { get; set; }
@@ -51,7 +57,7 @@ sealed class Player : IDisposable
     public async Task<ProtocolObject?> Receive()
     {
         var frame = new PacketInfo(stream);
-        Await(IsLoggedIn ? limits.Silence : TimeSpan.MaxValue, $"Nothing came for {limits.Silence.TotalSeconds} s.");
+        Await(IsLoggedIn ? limits.Silence : TimeSpan.MaxValue, silent);
         try
         {
             while (await stream.ReadAsync(frame.Missing, reading.Token) is > 0 and var count)
@@ -64,7 +70,7 @@ sealed class Player : IDisposable
                 }
 
                 if (first)
-                    Await(limits.Frame, $"A frame was not whole within {limits.Frame.TotalSeconds} s.");
+                    Await(limits.Frame, slow);
             }
 
             return null;
@@ -92,7 +98,7 @@ sealed class Player : IDisposable
     {
         var loginLeft = limits.Login - time.GetElapsedTime(connected);
         if (!IsLoggedIn && loginLeft < within)
-            (within, missing) = (loginLeft, $"No login came within {limits.Login.TotalSeconds} s.");
+            (within, missing) = (loginLeft, late);
         missed = missing;
         if (within > TimeSpan.Zero)
             deadline.CancelAfter(within);

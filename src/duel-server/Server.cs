@@ -140,8 +140,11 @@ public sealed class Server : IAsyncDisposable
         finally
         {
             if (player != null)
+            {
                 tables.Drop(player);
-            player?.Dispose();
+                player.Dispose();
+            }
+
             socket.Dispose();
             Release(from);
         }
