@@ -11,7 +11,7 @@ public sealed record Limits
 
     /// <summary>
     /// A player who sends nothing for this long is closed. The game pings every 20 s when it has nothing else to
-    /// say; a game that never pings can still wait a minute in the lobby, or on the end of a match, and then play.
+    /// say; a game that never pings can still wait a minute in the lobby, or at the end of a match, and then play.
     /// </summary>
     public TimeSpan Silence { get; init; } = TimeSpan.FromSeconds(90);
 
