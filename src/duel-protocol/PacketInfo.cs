@@ -8,7 +8,14 @@ public sealed class PacketInfo(Stream socket)
     /// <summary>The length field and the class id.</summary>
     public const int HEADER_SIZE = 5;
 
-    public const int LongestFrame = 1 << 20;
+    /// <summary>Eighteen times the longest message of a real match, a full board of under 900 bytes.</summary>
+    public const int LongestFrame = 16 << 10;
+
+    /// <summary>
+    /// The buffer of a frame starts no larger than this and grows as the bytes come, so that a header alone holds
+    /// no memory for a payload that may never arrive. Most frames fit it whole.
+    /// </summary>
+    const int FirstBuffer = 1 << 10;
 
     int headerBytes;
 
@@ -22,7 +29,7 @@ public sealed class PacketInfo(Stream socket)
     public Stream socket { get; } = socket;
     public byte[] headerBuffer { get; } = new byte[HEADER_SIZE];
 
-    /// <summary>The whole frame, header included.</summary>
+    /// <summary>The frame so far, header included; the whole frame once it is complete.</summary>
     public byte[] packetBuffer { get; private set; } = [];
 
     public int packetLength { get; private set; }
@@ -33,6 +40,9 @@ public sealed class PacketInfo(Stream socket)
     /// <summary>Where the next receive goes. It never reaches into the following frame.</summary>
     public Memory<byte> Missing =>
         state == STATE.header ? headerBuffer.AsMemory(headerBytes) : packetBuffer.AsMemory(packetLength - bytesLeft);
+
+    /// <summary>Some of the frame has arrived, but not all of it.</summary>
+    public bool IsBegun => state == STATE.packet || headerBytes > 0;
 
     /// <summary>The connection's next frame, or null once the peer has closed it.</summary>
     public static async Task<byte[]?> ReadFrame(Stream socket, CancellationToken cancel = default)
@@ -55,6 +65,15 @@ public sealed class PacketInfo(Stream socket)
             bytesLeft -= count;
         else if ((headerBytes += count) == HEADER_SIZE)
             readHeader();
+
+        var arrived = packetLength - bytesLeft;
+        if (state == STATE.packet && bytesLeft > 0 && arrived == packetBuffer.Length)
+        {
+            var grown = packetBuffer;
+            Array.Resize(ref grown, Math.Min(packetLength, 2 * arrived));
+            packetBuffer = grown;
+        }
+
         return state == STATE.packet && bytesLeft == 0;
     }
 
@@ -64,7 +83,7 @@ public sealed class PacketInfo(Stream socket)
         if (packetLength is < HEADER_SIZE or > LongestFrame)
             throw new InvalidDataException($"A frame cannot be {packetLength} bytes long.");
 
-        packetBuffer = new byte[packetLength];
+        packetBuffer = new byte[Math.Min(packetLength, FirstBuffer)];
         headerBuffer.CopyTo(packetBuffer, 0);
         (bytesLeft, state) = (packetLength - HEADER_SIZE, STATE.packet);
     }

@@ -62,11 +62,31 @@ public class CodecTests
     [Theory]
     [InlineData("0000000407", "refused")]
     [InlineData("FFFFFFFF07", "refused")]
-    [InlineData("0010000107", "refused")]
-    [InlineData("0010000007", "")]
+    [InlineData("0000400107", "refused")]
+    [InlineData("0000400007", "")]
     [InlineData("000000052A000000060B02", "EmptyPacket { Id = 42 }|FlagPacket { Id = 11, Flag = True }")]
     public void Frames_are_split_by_their_lengths(string bytes, string outcome) =>
         Assert.Equal(outcome, Read(Convert.FromHexString(bytes), chunk: 3));
+
+    [Fact]
+    public void A_frame_holds_memory_for_the_bytes_that_have_come_not_for_those_announced()
+    {
+        var frame = serializer.pack(new TextPacket(DuelPackets.GameTransport, new('a', PacketInfo.LongestFrame - 7)));
+        var info = new PacketInfo(Stream.Null);
+        List<(int Arrived, int Held)> steps = [];
+        for (var arrived = 0; ;)
+        {
+            var count = Math.Min(1000, info.Missing.Length);
+            frame.AsSpan(arrived, count).CopyTo(info.Missing.Span);
+            arrived += count;
+            if (info.Received(count))
+                break;
+            steps.Add((arrived, info.packetBuffer.Length));
+        }
+
+        Assert.All(steps, step => Assert.InRange(step.Held, step.Arrived + 1, Math.Max(1024, 2 * step.Arrived)));
+        Assert.Equal(frame, info.packetBuffer);
+    }
 
     [Fact]
     public void Any_bytes_read_the_same_in_any_chunking_and_fail_only_as_wire_errors() =>

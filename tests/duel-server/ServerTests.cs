@@ -1,6 +1,5 @@
-using System.Net;
-using Brindlepop.Playtest;
 using CsCheck;
+using static Brindlepop.DuelServer.Tests.Loopback;
 
 namespace Brindlepop.DuelServer.Tests;
 
@@ -8,18 +7,16 @@ public sealed class ServerTests : IAsyncLifetime
 {
     static readonly DuelMessage replay = new() { Evt = "replay" }, leave = new() { Evt = "autoExit" };
 
-    readonly Server server = new(new IPEndPoint(IPAddress.Loopback, 0));
-    readonly CancellationTokenSource patience = new(TimeSpan.FromMinutes(3));
+    readonly Loopback server = new();
 
     public Task InitializeAsync() => Task.CompletedTask;
 
-    // An exception inside the server fails the test here.
     public Task DisposeAsync() => server.DisposeAsync().AsTask();
 
     [Fact]
     public async Task Nothing_but_a_login_is_heeded_before_one()
     {
-        using var early = await Connect();
+        using var early = await server.Connect();
         await early.Send(DuelMessage.JoinRequest);
         await early.Send(leave);
         await early.Send(new TextPacket(DuelPackets.LoginRequest, "not a message"));
@@ -27,7 +24,7 @@ public sealed class ServerTests : IAsyncLifetime
         await early.Send(new NumberPacket(DuelPackets.Ping, 1));
         await early.LogIn();
 
-        await Pair();
+        await server.Pair();
 
         await AssertQuiet(early);
     }
@@ -35,7 +32,7 @@ public sealed class ServerTests : IAsyncLifetime
     [Fact]
     public async Task A_match_relays_boards_is_decided_once_and_replays_when_both_ask()
     {
-        var (a, b) = await Pair();
+        var (a, b) = await server.Pair();
         var board = new TextPacket(DuelPackets.GameTransport, """{ "posi": 1.50, "evt": "rmap", "extra": [] }""");
         await a.Send(replay);
         await a.Send(board);
@@ -59,7 +56,7 @@ public sealed class ServerTests : IAsyncLifetime
     [InlineData(false, false)]
     public async Task Leaving_loses_a_running_match_and_frees_the_opponent_after_one(bool duringMatch, bool politely)
     {
-        var (leaver, other) = await Pair();
+        var (leaver, other) = await server.Pair();
         if (!duringMatch)
         {
             await leaver.Send(End(won: true));
@@ -88,12 +85,12 @@ public sealed class ServerTests : IAsyncLifetime
     [Fact]
     public async Task A_player_is_not_paired_with_themselves_nor_after_giving_up_the_search()
     {
-        using var lone = await Join();
+        using var lone = await server.Join();
         await lone.Send(DuelMessage.JoinRequest);
         await lone.Send(leave);
         await lone.Expect("exit");
 
-        await Pair();
+        await server.Pair();
 
         await AssertQuiet(lone);
     }
@@ -101,11 +98,11 @@ public sealed class ServerTests : IAsyncLifetime
     [Fact]
     public async Task Generated_streams_harm_only_their_own_connections()
     {
-        var (a, b) = await Pair();
+        var (a, b) = await server.Pair();
 
         await WireNoise.Streams.SampleAsync(async (bytes, chunk) =>
         {
-            using var vandal = await Connect();
+            using var vandal = await server.Connect();
             await vandal.LogIn();
             var failure = await Record.ExceptionAsync(async () =>
             {
@@ -117,34 +114,7 @@ public sealed class ServerTests : IAsyncLifetime
 
         await a.Send(End(won: true));
         Assert.False((await b.Expect("endgame")).Status);
-        using var newcomer = await Connect();
+        using var newcomer = await server.Connect();
         await newcomer.LogIn();
-    }
-
-    static DuelMessage End(bool won) => new() { Evt = "endgame", Status = won };
-
-    /// <summary>The echo of a ping comes behind anything else that the server had for the client.</summary>
-    static async Task AssertQuiet(WireClient client)
-    {
-        var ping = new NumberPacket(DuelPackets.Ping, 77);
-        await client.Send(ping);
-        Assert.Equal(ping, await client.Receive());
-    }
-
-    Task<WireClient> Connect() => WireClient.Connect(server.Address, patience.Token);
-
-    async Task<WireClient> Join()
-    {
-        var client = await Connect();
-        await client.LogIn();
-        await client.Send(DuelMessage.JoinRequest);
-        return client;
-    }
-
-    async Task<(WireClient, WireClient)> Pair()
-    {
-        var (a, b) = (await Join(), await Join());
-        Assert.Equal(await a.ExpectMatch(), await b.ExpectMatch());
-        return (a, b);
     }
 }

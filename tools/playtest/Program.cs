@@ -10,6 +10,7 @@ return new RootCommand("Plays Brindlepop without a player, and fails when the ga
     Bench.Command,
     Probe.Command,
     DuelLoad.Command,
+    DuelFlood.Command,
     Duelist.Command,
     MonkeyVerb.Command,
     RubbishVerb.Command,

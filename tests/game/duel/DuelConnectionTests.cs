@@ -53,6 +53,37 @@ public class DuelConnectionTests
     }
 
     [Fact]
+    public void The_fullest_board_goes_out_in_a_frame_far_below_the_longest_allowed()
+    {
+        using var duel = new TestDuel();
+        var (rows, columns) = (duel.Builder.Maxrows, duel.Builder.Maxcolumns);
+        server_controller.instance.SendMapData(MapText.Write(rows, columns, (_, _) => 6), -float.MaxValue, 6);
+
+        var board = duel.Next();
+
+        Assert.Equal(rows, DuelMessage.Parse(board.Text)!.Data!.Split("\r\n").Length);
+        var frame = DuelPackets.Serializer.pack(board);
+        Assert.InRange(frame.Length, 1, Math.Min(1024, PacketInfo.LongestFrame / 16));
+    }
+
+    [Fact]
+    public void A_game_that_has_nothing_else_to_say_pings_the_server_at_a_steady_pace()
+    {
+        using var duel = new TestDuel();
+        duel.Host.Wait(GameServerClient.PingSeconds / 2);
+        duel.Host.Tap("Play");
+        Assert.Equal(DuelMessage.JoinRequest, duel.NextMessage());
+
+        for (var ping = 1; ping <= 2; ping++)
+        {
+            duel.Host.Wait(GameServerClient.PingSeconds - 1);
+            Assert.False(duel.Wire.DataAvailable);
+            duel.Host.Wait(1);
+            Assert.Equal(new NumberPacket(DuelPackets.Ping, ping), duel.NextPacket());
+        }
+    }
+
+    [Fact]
     public void One_packet_is_dispatched_a_frame_even_without_the_focus_and_none_while_locked()
     {
         using var duel = new TestDuel();

@@ -72,12 +72,22 @@ sealed class TestDuel : IDisposable
     public void Until(Func<bool> condition) => Host.WaitInRealTime(condition);
 
     /// <summary>The next packet from the game, after running it for that long.</summary>
-    public TextPacket Next(double afterSeconds = 0)
+    public ProtocolObject NextPacket(double afterSeconds = 0)
     {
         Host.Wait(afterSeconds);
         var frame = Task.Run(() => PacketInfo.ReadFrame(Wire));
         Until(() => frame.IsCompleted);
-        return (TextPacket)DuelPackets.Serializer.unpack(frame.Result!);
+        return DuelPackets.Serializer.unpack(frame.Result!);
+    }
+
+    /// <summary>The next message from the game, after running it for that long. Pings are passed over.</summary>
+    public TextPacket Next(double afterSeconds = 0)
+    {
+        for (var packet = NextPacket(afterSeconds); ; packet = NextPacket())
+        {
+            if (packet is TextPacket message)
+                return message;
+        }
     }
 
     public DuelMessage NextMessage(double afterSeconds = 0) => DuelMessage.Parse(Next(afterSeconds).Text)!;

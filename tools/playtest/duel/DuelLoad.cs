@@ -28,7 +28,9 @@ public static class DuelLoad
     static async Task<Verdict> Run(int matches, int boards, int seed)
     {
         using var limit = new CancellationTokenSource(TimeLimit);
-        await using var server = new Server(new IPEndPoint(IPAddress.Loopback, 0), seed: seed);
+        // Every player comes from this machine.
+        var room = new Limits { Connections = 2 * matches, PerAddress = 2 * matches };
+        await using var server = new Server(new IPEndPoint(IPAddress.Loopback, 0), seed: seed, limits: room);
         try
         {
             var players = await Task.WhenAll(
@@ -59,7 +61,7 @@ public static class DuelLoad
         }
     }
 
-    static async Task<(WireClient Client, int Table, string Map)> Seat(IPEndPoint server, CancellationToken cancel)
+    internal static async Task<(WireClient Client, int Table, string Map)> Seat(IPEndPoint server, CancellationToken cancel)
     {
         var client = await WireClient.Connect(server, cancel);
         await client.LogIn();

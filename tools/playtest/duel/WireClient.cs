@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using Brindlepop.Packets;
 
 namespace Brindlepop.Playtest;
@@ -8,6 +9,23 @@ public sealed class WireClient(Stream stream, CancellationToken cancel) : IDispo
 {
     public static async Task<WireClient> Connect(IPEndPoint server, CancellationToken cancel) =>
         new(await new SystemSockets().Connect($"{server.Address}", server.Port, cancel), cancel);
+
+    /// <summary>Connects from another of this machine's addresses, as a client on another machine would.</summary>
+    public static async Task<WireClient> Connect(IPEndPoint server, IPAddress from, CancellationToken cancel)
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        try
+        {
+            socket.Bind(new IPEndPoint(from, 0));
+            await socket.ConnectAsync(server, cancel);
+            return new(new NetworkStream(socket, ownsSocket: true), cancel);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+    }
 
     public Task Send(ReadOnlyMemory<byte> bytes) => stream.WriteAsync(bytes, cancel).AsTask();
 

@@ -26,7 +26,13 @@ sealed class ScriptedRival(Random random) : ISockets
             return;
 
         while (wire.Written.TryDequeue(out var bytes))
-            Answer((TextPacket)DuelPackets.Serializer.unpack(PacketInfo.ReadFrame(new MemoryStream(bytes)).Result!));
+        {
+            var packet = DuelPackets.Serializer.unpack(PacketInfo.ReadFrame(new MemoryStream(bytes)).Result!);
+            if (packet is TextPacket text)
+                Answer(text);
+            else if (packet.classId() == DuelPackets.Ping)
+                wire.Deliver(bytes);
+        }
 
         if (playerWaits && random.OneIn(Second))
             Start();

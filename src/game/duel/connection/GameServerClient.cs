@@ -7,6 +7,12 @@ namespace Brindlepop.Game.Duel;
 /// </summary>
 public sealed class GameServerClient
 {
+    /// <summary>
+    /// The server closes a connection on which nothing comes for long: with nothing else to say, the game pings
+    /// this often, in the lobby, while it waits for a rival and in a match.
+    /// </summary>
+    public const double PingSeconds = 20;
+
     static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(2);
 
     readonly PacketSerializer serializer = DuelPackets.Serializer;
@@ -16,6 +22,11 @@ public sealed class GameServerClient
     volatile Stream? socket;
 
     volatile bool pauseReceiving, onConnecting;
+
+    /// <summary>When a packet last went out, in seconds of frames.</summary>
+    double lastSent;
+
+    int pings;
 
     public bool isConnected() => socket != null;
 
@@ -100,6 +111,7 @@ public sealed class GameServerClient
         try
         {
             open.Write(frame);
+            lastSent = Time.RealNow;
             return true;
         }
         catch (Exception exception) when (PacketSerializer.IsWireError(exception))
@@ -109,6 +121,13 @@ public sealed class GameServerClient
             Close(open);
             return false;
         }
+    }
+
+    /// <summary>Pings the server when nothing else has gone out for a while.</summary>
+    public void KeepAlive()
+    {
+        if (isConnected() && Time.RealNow - lastSent >= PingSeconds)
+            sendPacket(new NumberPacket(DuelPackets.Ping, ++pings));
     }
 
     public bool sendService(DuelMessage message) => sendPacket(message.In(DuelPackets.ServiceTransport));
@@ -134,7 +153,7 @@ public sealed class GameServerClient
 
     void onConnect(Stream opened)
     {
-        socket = opened;
+        (socket, lastSent) = (opened, Time.RealNow);
         Task.Run(() => Receive(opened));
         server_controller.instance.SendLoginPacket();
     }

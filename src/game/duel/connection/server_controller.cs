@@ -115,8 +115,10 @@ public sealed class server_controller : Component
 
     protected override void OnFrame()
     {
-        if (client.isConnected())
-            client.processEvents();
+        if (!client.isConnected())
+            return;
+        client.processEvents();
+        client.KeepAlive();
     }
 
     protected override void OnRemove() => client.CloseScket();
