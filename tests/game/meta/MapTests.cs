@@ -185,10 +185,12 @@ public class MapTests
         }
     }
 
-    [Fact]
-    public void The_avatar_at_any_button_covers_neither_it_nor_the_number_of_another_as_it_bobs()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(570)]
+    public void The_avatar_at_any_button_covers_neither_it_nor_its_stars_nor_another_number_as_it_bobs(int passed)
     {
-        using var host = Open(passed: Chapters.Count * game_controller.LevelsPerGate);
+        using var host = Open(passed);
         host.Wait(HeadStart.RoadSeconds);
         var pin = Map.myAvata.Child("Pin");
         var heights = Enumerable.Range(0, 130).Select(_ =>
@@ -196,14 +198,16 @@ public class MapTests
             host.Step(1);
             return pin.LocalPosition.Y;
         }).ToList();
-        var buttons = Map.GroupsLevel
-            .Select(button => (Face: button.Node.WorldRect, Number: button.label.Node.WorldRect)).ToList();
+        var buttons = Map.GroupsLevel.Select(button => (
+            Face: button.Stars.Where(star => star.IsActiveInScene)
+                .Aggregate(button.Node.WorldRect, (face, star) => face.Union(star.WorldRect)),
+            Number: button.label.Node.WorldRect)).ToList();
 
         foreach (var (index, (face, _)) in buttons.Index())
         {
             Map.setMyAvatar_Pos(index);
             var swept = PinAt(heights.Min()).Union(PinAt(heights.Max()));
-            Assert.False(swept.Overlaps(face), $"The avatar covers the button of level {index + 1}.");
+            Assert.False(swept.Overlaps(face), $"The avatar covers the button or the stars of level {index + 1}.");
             var covered = buttons.FindIndex(other => other.Number.Overlaps(swept));
             Assert.True(covered < 0, $"The avatar at level {index + 1} covers the number {covered + 1}.");
         }

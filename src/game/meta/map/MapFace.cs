@@ -173,15 +173,16 @@ public sealed partial class MapFace() : HubScreen(SpinPrice)
     /// Where the avatar's tip stands at the button of that index, and its tilt. The pin stands over the button, tip to
     /// its top edge. Where that would cover another button, it slides along the top and then down a side, the inner
     /// side first, to the first place that covers no other button's number and the
-    /// least of their faces and stars. It never covers its own, nor leaves the narrowest screen.
+    /// least of their faces and stars. It never covers its own, nor the stars of its own once passed, nor leaves the
+    /// narrowest screen.
     /// </summary>
     (Vector2 Tip, float Tilt) AvatarPlace(int index)
     {
-        var button = PlaceOf(index);
-        var reach = (ButtonRoom.Size + PinRoom.Size).Length();
+        var (button, own) = (PlaceOf(index), ButtonAt(index) < passed ? StarredRoom : ButtonRoom);
+        var reach = (StarredRoom.Size + PinRoom.Size).Length();
         var others = Enumerable.Range(0, GroupsLevel.Count).Select(PlaceOf)
             .Where(other => other != button && Vector2.Distance(other, button) < reach).ToList();
-        var (tip, tilt) = PlacesBeside(index).MinBy(Hindrance);
+        var (tip, tilt) = PlacesBeside(index, own).MinBy(Hindrance);
         return (button + tip, tilt);
 
         (bool Unfit, bool CoversNumber, float CoveredFaces) Hindrance((Vector2 Tip, float Tilt) place)
@@ -189,7 +190,7 @@ public sealed partial class MapFace() : HubScreen(SpinPrice)
             var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(place.Tilt));
             var pin = Moved(PinRoom.Transformed(turn), place.Tip);
             var outside = MathF.Max(MathF.Abs(button.X + pin.Min.X), MathF.Abs(button.X + pin.Max.X)) > PinBand;
-            return (outside || pin.Overlaps(ButtonRoom),
+            return (outside || pin.Overlaps(own),
                 others.Any(other => pin.Overlaps(Moved(NumberRoom, other - button))),
                 others.Sum(other => Area(pin.Intersect(Moved(StarredRoom, other - button)))));
         }
@@ -199,17 +200,17 @@ public sealed partial class MapFace() : HubScreen(SpinPrice)
     /// The places of the tip about a button's middle, from over it down to beside it, inner side first. Once the tip
     /// is no longer over the button, the pin leans to point at it.
     /// </summary>
-    IEnumerable<(Vector2, float)> PlacesBeside(int index)
+    IEnumerable<(Vector2, float)> PlacesBeside(int index, Rect own)
     {
-        var (over, beside) = (ButtonRoom.Max.Y - PinRoom.Min.Y + PinGap, ButtonRoom.Max.X - PinRoom.Min.X + PinGap);
+        var (over, beside) = (own.Max.Y - PinRoom.Min.Y + PinGap, own.Max.X - PinRoom.Min.X + PinGap);
         var path = new List<Vector2>();
         for (var shift = 0f; shift < beside; shift += PinStep)
             path.Add(new(shift, over));
-        for (var drop = 0f; drop <= ButtonRoom.Size.Y; drop += PinStep)
+        for (var drop = 0f; drop <= own.Size.Y; drop += PinStep)
             path.Add(new(beside, over - drop));
         var side = new Vector2(InnerSide(index), 1);
         return path.SelectMany(tip => (Vector2[])[tip * side, tip * side * new Vector2(-1, 1)])
-            .Select(tip => (tip, MathF.Abs(tip.X) <= ButtonRoom.Max.X ? 0 : Math.Clamp(
+            .Select(tip => (tip, MathF.Abs(tip.X) <= own.Max.X ? 0 : Math.Clamp(
                 float.RadiansToDegrees(MathF.Atan2(-tip.X, tip.Y)), -PinTilt, PinTilt)));
     }
 
