@@ -8,8 +8,11 @@ public sealed partial class MapFace() : HubScreen(SpinPrice)
     /// <summary>How far above the screen's middle the gate ahead stands: at rest, and while a gate is opened.</summary>
     const float GateAtRest = 500, GateOnTour = 1000;
 
-    /// <summary>The avatar keeps this far above the screen's lower edge, clear of the buttons there.</summary>
-    const float AvatarMargin = 360;
+    /// <summary>
+    /// The middle of the button at which the avatar stands keeps this far above the screen's lower edge, clear of the
+    /// buttons there.
+    /// </summary>
+    const float AvatarMargin = 310;
 
     /// <summary>How far the avatar's pin keeps from its button, and the steps in which it looks for room.</summary>
     const float PinGap = 4, PinStep = 10;
@@ -113,7 +116,7 @@ public sealed partial class MapFace() : HubScreen(SpinPrice)
         setMap_Pos(GateReached);
 
         // At a gate the avatar still stands in the chapter before, which would be below the screen.
-        var lowest = Viewport.Rect.Min.Y + AvatarMargin - myAvata.LocalPosition.Y;
+        var lowest = Viewport.Rect.Min.Y + AvatarMargin - PlaceOf(passed - 1).Y;
         ScrollTo(MathF.Max(GroupMap.LocalPosition.Y, lowest));
     }
 
