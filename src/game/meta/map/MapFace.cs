@@ -106,7 +106,7 @@ public sealed partial class MapFace() : HubScreen(SpinPrice)
         Boss.SetActive(gate < GroupGate.Count);
     }
 
-    /// <summary>Puts the avatar beside the button of that index.</summary>
+    /// <summary>Puts the avatar at the button of that index.</summary>
     public void setMyAvatar_Pos(int level) => (myAvata.LocalPosition, myAvata.Rotation) = AvatarPlace(level);
 
     public void jumptomap(int map) => setMap_Pos(map);
@@ -175,9 +175,8 @@ public sealed partial class MapFace() : HubScreen(SpinPrice)
     /// <summary>
     /// Where the avatar's tip stands at the button of that index, and its tilt. The pin stands over the button, tip to
     /// its top edge. Where that would cover another button, it slides along the top and then down a side, the inner
-    /// side first, to the first place that covers no other button's number and the
-    /// least of their faces and stars. It never covers its own, nor the stars of its own once passed, nor leaves the
-    /// narrowest screen.
+    /// side first, to the first place that covers no other button's number and the least of their faces and stars.
+    /// It never covers its own button, nor its stars once passed, nor leaves the narrowest screen.
     /// </summary>
     (Vector2 Tip, float Tilt) AvatarPlace(int index)
     {
