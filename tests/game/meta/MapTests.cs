@@ -185,6 +185,37 @@ public class MapTests
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(570)]
+    public void The_avatar_at_any_button_covers_neither_it_nor_its_stars_nor_another_number_as_it_bobs(int passed)
+    {
+        using var host = Open(passed);
+        host.Wait(HeadStart.RoadSeconds);
+        var pin = Map.myAvata.Child("Pin");
+        var heights = Enumerable.Range(0, 130).Select(_ =>
+        {
+            host.Step(1);
+            return pin.LocalPosition.Y;
+        }).ToList();
+        var buttons = Map.GroupsLevel.Select(button => (
+            Face: button.Stars.Where(star => star.IsActiveInScene)
+                .Aggregate(button.Node.WorldRect, (face, star) => face.Union(star.WorldRect)),
+            Number: button.label.Node.WorldRect)).ToList();
+
+        foreach (var (index, (face, _)) in buttons.Index())
+        {
+            Map.setMyAvatar_Pos(index);
+            var swept = PinAt(heights.Min()).Union(PinAt(heights.Max()));
+            Assert.False(swept.Overlaps(face), $"The avatar covers the button or the stars of level {index + 1}.");
+            var covered = buttons.FindIndex(other => other.Number.Overlaps(swept));
+            Assert.True(covered < 0, $"The avatar at level {index + 1} covers the number {covered + 1}.");
+        }
+
+        Rect PinAt(float height) => pin.Rect.Transformed(
+            Matrix3x2.CreateTranslation(pin.LocalPosition with { Y = height }) * Map.myAvata.ToWorld);
+    }
+
     [Fact]
     public void The_chapter_list_opens_at_the_player_counts_stars_and_leads_to_a_chapter()
     {
@@ -286,10 +317,12 @@ public class MapTests
 
     static string? LookOfGate(int number) => Map.GroupGate[number - 1].Node.Get<RigView>().CurrentAnimation;
 
+    /// <summary>The avatar stands where it is put at that level's button.</summary>
     static void AssertAvatarAt(int level)
     {
-        var button = MapLandscape.LevelPosition(level);
-        Assert.Equal(button + new Vector2(button.X > 0 ? -100 : 100, 50), Map.myAvata.LocalPosition);
+        var standing = (Map.myAvata.LocalPosition, Map.myAvata.Rotation);
+        Map.setMyAvatar_Pos(level - 1);
+        Assert.Equal(standing, (Map.myAvata.LocalPosition, Map.myAvata.Rotation));
     }
 
     static void AssertLandFillsScreen()

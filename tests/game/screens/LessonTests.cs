@@ -67,6 +67,56 @@ public class LessonTests
         Assert.Equal(place, cat.Position);
     }
 
+    /// <summary>Where the tail's art ends in its point, as fractions of its rectangle.</summary>
+    static readonly Vector2 TailTip = new(26 / 80f, 8 / 64f);
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(10)]
+    [InlineData(12)]
+    [InlineData(15)]
+    [InlineData(16)]
+    [InlineData(17)]
+    [InlineData(18)]
+    [InlineData(20)]
+    public void The_text_points_its_tail_at_what_the_hand_points_at_and_covers_nothing_that_a_hand_points_at(int number)
+    {
+        foreach (var (width, height) in ((int, int)[])[(1080, 1920), (1080, 2340), (1440, 1920)])
+        {
+            using var level = AtHands(number, new() { ScreenWidth = width, ScreenHeight = height });
+            level.Host.Wait(0.5);
+            var lesson = Lesson.OfLevel[number];
+            var meant = lesson switch
+            {
+                { OnBoard: not null } => Tutor.BoardHighlight,
+                { Gauges: [var first, ..] } => level.Controller.Gauges[(int)first].Button,
+                _ when number == Lesson.Swapping => level.Controller.boxSecond.Node,
+                _ => Tutor.BoosterBar.Buttons[BoostType.ThreeBallShow],
+            };
+            var targets = lesson.Gauges.Select(gauge => level.Controller.Gauges[(int)gauge].Button).Append(meant);
+            var plate = Tutor.TextPlate.WorldRect;
+            var tail = Tutor.TextPlate.Child("speech-tail");
+            var (tip, root) = (Vector2.Transform(tail.Rect.At(TailTip), tail.ToWorld), tail.Position);
+            var (target, reach) = (meant.Position, tail.WorldRect.Size.X);
+            var at = $"Level {number} on {width}x{height}";
+
+            var facing = target.Y < plate.Min.Y ? tip.Y < plate.Min.Y : tip.Y > plate.Max.Y;
+            Assert.True(facing, $"{at}: the tail is not on the side of the text that faces the target.");
+            var hangs = target.X > plate.Min.X && target.X < plate.Max.X
+                ? MathF.Abs(tip.X - target.X) < reach
+                : (root.X - plate.Center.X) * (target.X - plate.Center.X) > 0;
+            Assert.True(hangs, $"{at}: the tail hangs away from the target.");
+            var leans = MathF.Abs(target.X - root.X) < reach || (tip.X - root.X) * (target.X - root.X) > 0;
+            Assert.True(leans, $"{at}: the tail leans away from the target.");
+            Assert.DoesNotContain(targets, other => other.WorldRect.Overlaps(plate));
+        }
+    }
+
     [Theory]
     [InlineData(1080, 2340)]
     [InlineData(1440, 1920)]

@@ -36,8 +36,9 @@ public sealed partial class MapFace
             Run(WhenUncovered(() => popupcontroller.instance.ShowPage(Pages.Gift)));
         }
 
-        Tween.MoveLocalTo(myAvata, AvatarPlace(level + 1), WalkSeconds, Ease.OutQuad);
-        PointPinAt(level + 1, WalkSeconds);
+        var (tip, tilt) = AvatarPlace(level + 1);
+        Tween.MoveLocalTo(myAvata, tip, WalkSeconds, Ease.OutQuad);
+        Tween.RotateTo(myAvata, tilt, WalkSeconds, Ease.OutQuad);
         if (AllPassed && Controller.win)
             Run(WhenUncovered(() => popupcontroller.instance.ShowPage(Pages.ComingSoon)));
         else if (!AllPassed && !StandsAtGate)

@@ -8,13 +8,22 @@ public sealed partial class MapFace() : HubScreen(SpinPrice)
     /// <summary>How far above the screen's middle the gate ahead stands: at rest, and while a gate is opened.</summary>
     const float GateAtRest = 500, GateOnTour = 1000;
 
-    /// <summary>The avatar keeps this far above the screen's lower edge, clear of the buttons there.</summary>
-    const float AvatarMargin = 360;
+    /// <summary>
+    /// The middle of the button at which the avatar stands keeps this far above the screen's lower edge, clear of the
+    /// buttons there.
+    /// </summary>
+    const float AvatarMargin = 310;
 
-    const float PinTilt = 20, PinReach = 72;
+    /// <summary>How far the avatar's pin keeps from its button, and the steps in which it looks for room.</summary>
+    const float PinGap = 4, PinStep = 10;
+
+    /// <summary>The most that the pin leans to point at a button that it does not stand over.</summary>
+    const float PinTilt = 30;
+
+    /// <summary>The pin keeps within this far of the middle, whole on the narrowest screen.</summary>
+    const float PinBand = 480;
 
     static readonly Vector2 BossBesideGate = new(-200, 100), BossArrival = new(-200, 0);
-    static readonly Vector2 AvatarBesideButton = new(100, 50);
 
     /// <summary>The scrolling content.</summary>
     public Node GroupMap = null!;
@@ -30,8 +39,11 @@ public sealed partial class MapFace() : HubScreen(SpinPrice)
     /// <summary>The player's marker on the road, and the one in the chapter list.</summary>
     public Node myAvata = null!, myAvata2 = null!;
 
-    /// <summary>The pin of the marker on the road, which turns about its tip.</summary>
-    public Node AvatarPin = null!;
+    /// <summary>
+    /// What the pin of the avatar takes up around its tip as it bobs; and a button, with its stars, and its number
+    /// around the button's middle as it pulses.
+    /// </summary>
+    public Rect PinRoom, ButtonRoom, StarredRoom, NumberRoom;
 
     /// <summary>The cover under which the map starts.</summary>
     public LoadingCover loadingScene = null!;
@@ -94,12 +106,8 @@ public sealed partial class MapFace() : HubScreen(SpinPrice)
         Boss.SetActive(gate < GroupGate.Count);
     }
 
-    /// <summary>Puts the avatar beside the button of that index.</summary>
-    public void setMyAvatar_Pos(int level)
-    {
-        myAvata.LocalPosition = AvatarPlace(level);
-        PointPinAt(level, seconds: 0);
-    }
+    /// <summary>Puts the avatar at the button of that index.</summary>
+    public void setMyAvatar_Pos(int level) => (myAvata.LocalPosition, myAvata.Rotation) = AvatarPlace(level);
 
     public void jumptomap(int map) => setMap_Pos(map);
 
@@ -108,7 +116,7 @@ public sealed partial class MapFace() : HubScreen(SpinPrice)
         setMap_Pos(GateReached);
 
         // At a gate the avatar still stands in the chapter before, which would be below the screen.
-        var lowest = Viewport.Rect.Min.Y + AvatarMargin - myAvata.LocalPosition.Y;
+        var lowest = Viewport.Rect.Min.Y + AvatarMargin - PlaceOf(passed - 1).Y;
         ScrollTo(MathF.Max(GroupMap.LocalPosition.Y, lowest));
     }
 
@@ -164,12 +172,51 @@ public sealed partial class MapFace() : HubScreen(SpinPrice)
     /// <summary>-1 when the middle of the map is to the left of the button of that index, otherwise 1.</summary>
     int InnerSide(int index) => PlaceOf(index).X > 0 ? -1 : 1;
 
-    Vector2 AvatarPlace(int index) => PlaceOf(index) + AvatarBesideButton * new Vector2(InnerSide(index), 1);
-
-    /// <summary>Tips the avatar's pin towards a button, so that it is clear which of two neighbours it marks.</summary>
-    void PointPinAt(int index, float seconds)
+    /// <summary>
+    /// Where the avatar's tip stands at the button of that index, and its tilt. The pin stands over the button, tip to
+    /// its top edge. Where that would cover another button, it slides along the top and then down a side, the inner
+    /// side first, to the first place that covers no other button's number and the least of their faces and stars.
+    /// It never covers its own button, nor its stars once passed, nor leaves the narrowest screen.
+    /// </summary>
+    (Vector2 Tip, float Tilt) AvatarPlace(int index)
     {
-        Tween.RotateTo(AvatarPin, InnerSide(index) * -PinTilt, seconds, Ease.OutQuad);
-        Tween.MoveLocalTo(AvatarPin, new(InnerSide(index) * -PinReach, 0), seconds, Ease.OutQuad);
+        var (button, own) = (PlaceOf(index), ButtonAt(index) < passed ? StarredRoom : ButtonRoom);
+        var reach = (StarredRoom.Size + PinRoom.Size).Length();
+        var others = Enumerable.Range(0, GroupsLevel.Count).Select(PlaceOf)
+            .Where(other => other != button && Vector2.Distance(other, button) < reach).ToList();
+        var (tip, tilt) = PlacesBeside(index, own).MinBy(Hindrance);
+        return (button + tip, tilt);
+
+        (bool Unfit, bool CoversNumber, float CoveredFaces) Hindrance((Vector2 Tip, float Tilt) place)
+        {
+            var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(place.Tilt));
+            var pin = Moved(PinRoom.Transformed(turn), place.Tip);
+            var outside = MathF.Max(MathF.Abs(button.X + pin.Min.X), MathF.Abs(button.X + pin.Max.X)) > PinBand;
+            return (outside || pin.Overlaps(own),
+                others.Any(other => pin.Overlaps(Moved(NumberRoom, other - button))),
+                others.Sum(other => Area(pin.Intersect(Moved(StarredRoom, other - button)))));
+        }
     }
+
+    /// <summary>
+    /// The places of the tip about a button's middle, from over it down to beside it, inner side first. Once the tip
+    /// is no longer over the button, the pin leans to point at it.
+    /// </summary>
+    IEnumerable<(Vector2, float)> PlacesBeside(int index, Rect own)
+    {
+        var (over, beside) = (own.Max.Y - PinRoom.Min.Y + PinGap, own.Max.X - PinRoom.Min.X + PinGap);
+        var path = new List<Vector2>();
+        for (var shift = 0f; shift < beside; shift += PinStep)
+            path.Add(new(shift, over));
+        for (var drop = 0f; drop <= own.Size.Y; drop += PinStep)
+            path.Add(new(beside, over - drop));
+        var side = new Vector2(InnerSide(index), 1);
+        return path.SelectMany(tip => (Vector2[])[tip * side, tip * side * new Vector2(-1, 1)])
+            .Select(tip => (tip, MathF.Abs(tip.X) <= own.Max.X ? 0 : Math.Clamp(
+                float.RadiansToDegrees(MathF.Atan2(-tip.X, tip.Y)), -PinTilt, PinTilt)));
+    }
+
+    static Rect Moved(Rect rect, Vector2 by) => new(rect.Min + by, rect.Max + by);
+
+    static float Area(Rect overlap) => MathF.Max(overlap.Size.X, 0) * MathF.Max(overlap.Size.Y, 0);
 }

@@ -17,7 +17,7 @@ public static partial class GameScene
             [Lesson.SuperSwap] = Mark("boost-three-balls"),
             [Lesson.Dragon] = Mark("boost-dragon"),
         };
-        var speech = Speech(262, Heading("", 54, 780, lines: 2).As(out Label text));
+        var speech = Speech(0, Heading("", 54, 780, lines: 2).As(out Label text));
         var pointers = new Node("0").Hidden().Add(
             speech.Add(marks.Values).PoppingIn(),
             new Node("Hands").Add(

@@ -4,7 +4,10 @@ namespace Brindlepop.Game.Scenes;
 
 public static partial class MapScene
 {
-    const float LevelButtonSize = 150;
+    const float LevelButtonSize = 150, ButtonPulse = 0.12f;
+
+    /// <summary>The middle of the player's pin stands that high above its tip, and bobs that much higher.</summary>
+    const float PinWidth = 116, PinLift = 80, PinBob = 14;
 
     /// <summary>The markers stand over the level numbers.</summary>
     const int MarkerOrder = 2;
@@ -26,10 +29,18 @@ public static partial class MapScene
             .Add(
                 BlackCat().As(out map.Boss),
                 new Node("Friends").DrawnAt(MarkerOrder).As(out map.avt_group),
-                new Node("Player").DrawnAt(MarkerOrder).As(out map.myAvata).Add(
-                    new Node("Tip").As(out map.AvatarPin).Add(Pin(116).At(0, 80).Bobbing())));
+                new Node("Player").DrawnAt(MarkerOrder).As(out map.myAvata)
+                    .Add(Pin(PinWidth).At(0, PinLift).As(out var pin).Bobbing(PinBob)));
 
+        var pinRoom = Rect.Around(pin.LocalPosition, pin.Size);
+        map.PinRoom = pinRoom with { Max = pinRoom.Max + new Vector2(0, PinBob) };
         map.GroupsLevel = [.. content.AllInBranch<Level>()];
+        var number = map.GroupsLevel[0].label.Node;
+        var face = Rect.Around(default, new(LevelButtonSize));
+        var starred = StarPlaces.Aggregate(
+            face, (room, star) => room.Union(Rect.Around(new(star.X, star.Y), new(star.Size))));
+        (map.ButtonRoom, map.StarredRoom, map.NumberRoom) =
+            (Pulsed(face), Pulsed(starred), Pulsed(Rect.Around(number.LocalPosition, number.Size)));
         map.GroupGate = [.. content.AllInBranch<gate>()];
         map.FriendMarker = new(() => new Node("Friend").Add(Pin(80).At(0, 40)));
         return new Node("Road").Filling().With(new ScrollView(content) { Overscrolls = false }).Add(content);
@@ -76,12 +87,15 @@ public static partial class MapScene
             StarFrame = starFrame,
             Stars = [.. stars.Children.Select(star => star.Hidden())],
         };
-        button.With(level).Tappable(level.StartLevel).Pulsing(0.12f);
+        button.With(level).Tappable(level.StartLevel).Pulsing(ButtonPulse);
         button.Get<Button>().Interactable = level.current = false;
         return button;
 
         static Node Face(string art) => Art(art, LevelButtonSize);
     }
+
+    /// <summary>That part of a button at the height of its pulse.</summary>
+    static Rect Pulsed(Rect part) => Rect.Around(part.Center * (1 + ButtonPulse), part.Size * (1 + ButtonPulse));
 
     static Node StarCrown(string art) =>
         new Node("Stars").Add(StarPlaces.Select(star => Art(art, star.Size).At(star.X, star.Y).Turned(star.Angle)));

@@ -13,6 +13,12 @@ public sealed partial class Tutorial
     /// <summary>The turn of the group that keeps the hand at the swap control clear of the ball count.</summary>
     const float FromBelow = -70;
 
+    /// <summary>
+    /// How far the tail's middle keeps from the ends of the text's edge, clear of its round corners, and how far it
+    /// hangs out of that edge.
+    /// </summary>
+    const float TailInset = 90, TailDrop = 12;
+
     /// <summary>The most room that the text takes: two lines as the cat's speech, or one under the launcher.</summary>
     static readonly Vector2 TextRoom = new(780, 132), LowTextRoom = new(920, 66);
 
@@ -126,6 +132,10 @@ public sealed partial class Tutorial
             hand.Position = FingertipAt(gauge, hand);
             hand.SetActive(true);
         }
+
+        // The main hand's gauge is the one to tap first.
+        if ((control ?? lesson.Gauges.Select(item => Level.Gauges[(int)item].Button).FirstOrDefault()) is { } meant)
+            PointTailAt(meant.Position);
     }
 
     void PointAtBubble(string tag, Vector2 highlight)
@@ -136,5 +146,24 @@ public sealed partial class Tutorial
         (BoardHighlight.LocalPosition, BoardHighlight.Scale) = (highlight, HighlightScale);
         BoardHighlight.SetActive(true);
         BoardHand.SetActive(true);
+        PointTailAt(BoardHighlight.Position);
+    }
+
+    /// <summary>
+    /// Hangs the tail from the edge of the text that faces the thing that the hand points at, as nearly over or under
+    /// it as that edge allows, and leans it that way. As drawn, the tail hangs down and leans to the left.
+    /// </summary>
+    void PointTailAt(Vector2 meant)
+    {
+        // Measured in the group's units, as the text may still be springing in from nothing.
+        var group = TextPlate.Parent!;
+        var (plate, target) = (TextPlate.Rect, group.ToLocal(meant) - group.ToLocal(TextPlate.Position));
+        var (below, toLeft) = (target.Y < plate.Center.Y, target.X < plate.Center.X);
+        var reach = plate.Size.X / 2 - TailInset;
+        var along = Math.Clamp(target.X - plate.Center.X, -reach, reach);
+        SpeechTail.Anchor = below ? Anchors.Bottom : Anchors.Top;
+        SpeechTail.LocalPosition = new(along, below ? -TailDrop : TailDrop);
+        SpeechTail.Rotation = below ? 0 : 180;
+        SpeechTail.Scale = new(below == toLeft ? 1 : -1, 1);
     }
 }
