@@ -12,7 +12,7 @@ public static partial class GameScene
     const float BubbleCullRadius = 1.6f;
 
     // The most that the largest blasts and turns of the shipped levels show at once, with some room to spare: pops and
-    // scores of one blast, babies set free by one shot with a praise each, and the changes of two turns within a second.
+    // scores of one blast, babies set free by one shot with a praise each, and the changes of two turns in a second.
     const int PooledPops = 64, PooledScores = 96, PooledBabies = 8, PooledMorphs = 80, PooledSpikes = 32;
     const int PooledFreezes = 16;
 
