@@ -26,6 +26,7 @@ public sealed partial class WindowHost : IDisposable
     {
         this.window = window;
         NativeHeap.ReturnBigBlocks();
+        NativeHeap.ShareHeaps();
         signals = [.. StopSignals.Select(signal => PosixSignalRegistration.Create(signal, OnStopSignal))];
         Log.Info($"Brindlepop {App.Version}, seed {seed}");
         Engine = new Engine(new EngineSetup

@@ -1,10 +1,13 @@
 namespace Brindlepop.Platform;
 
-/// <summary>Renders sounds in the background, and keeps every effect and the most recently used track.</summary>
+/// <summary>Renders sounds in the background, and keeps every effect and the two most recently used tracks.</summary>
 sealed class ClipCache(Action<Action> runInBackground)
 {
-    /// <summary>A track takes 10 MB to keep and a third of a second to make again.</summary>
-    const int TracksKept = 1;
+    /// <summary>
+    /// A track takes 10 MB to keep, and a third of a second and 20 MB more to make again. Two are kept, since a player
+    /// goes back and forth between the map and a level, whose tracks would otherwise be made anew at every change.
+    /// </summary>
+    const int TracksKept = 2;
 
     readonly Lock gate = new();
     readonly Dictionary<Sound, Entry> entries = [];

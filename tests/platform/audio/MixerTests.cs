@@ -107,13 +107,13 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void Effects_and_the_latest_track_stay_in_memory()
+    public void Effects_and_the_two_latest_tracks_stay_in_memory()
     {
-        Sound[] sounds = [Score("beep", Beep), Score("a", Drone), Score("b", Drone)];
+        Sound[] sounds = [Score("beep", Beep), Score("a", Drone), Score("b", Drone), Score("c", Drone)];
         Array.ForEach(sounds, mixer.Prepare);
         Synthesise();
 
-        Array.ForEach([sounds[0], sounds[2]], mixer.Prepare);
+        Array.ForEach([sounds[0], sounds[2], sounds[3]], mixer.Prepare);
         Assert.Empty(jobs);
         mixer.Prepare(sounds[1]);
         Assert.Single(jobs);

@@ -129,9 +129,16 @@ public sealed partial class mainscript
         Effect_catapult.SetActive(true);
     }
 
-    static void DelaydestroyPop(Node copy) => copy.Remove(TextSeconds);
+    /// <summary>Gives a copy back to its pool once it has played, for the next pop to take.</summary>
+    void DelaydestroyPop(Node copy) => Run(RecycleLater(copy));
 
-    static Node ShowPooled(Template template, Node parent, Vector2 position)
+    static Routine RecycleLater(Node copy)
+    {
+        yield return Wait.Seconds(TextSeconds);
+        ObjectPool.Recycle(copy);
+    }
+
+    Node ShowPooled(Template template, Node parent, Vector2 position)
     {
         var copy = ObjectPool.Spawn(template, parent, parent.ToLocal(position));
         DelaydestroyPop(copy);

@@ -11,6 +11,11 @@ public static partial class GameScene
     /// <summary>Takes in the widest look of any kind, which is open smoke.</summary>
     const float BubbleCullRadius = 1.6f;
 
+    // The most that the largest blasts and turns of the shipped levels show at once, with some room to spare: pops and
+    // scores of one blast, babies set free by one shot with a praise each, and the changes of two turns in a second.
+    const int PooledPops = 64, PooledScores = 96, PooledBabies = 8, PooledMorphs = 80, PooledSpikes = 32;
+    const int PooledFreezes = 16;
+
     /// <summary>A dot of an aiming line.</summary>
     public static Template AimDot { get; } = new(() =>
     {
@@ -58,6 +63,21 @@ public static partial class GameScene
         RandomEffect_prefab = new(() => OverBoard(EffectTemplates.ColorChange())),
         FrezenEffect_prefab = new(() => OverBoard(EffectTemplates.Freeze())),
     };
+
+    /// <summary>
+    /// Copies made before play for what a blast shows many of at once, so that the biggest blasts take them all from
+    /// the pool.
+    /// </summary>
+    static ObjectPool.StartupPool[] StartupPools(LevelTemplates templates) =>
+    [
+        new(PooledPops, templates.Explode_prefab),
+        new(PooledScores, templates.popScore_prefab),
+        new(PooledBabies, templates.Baby_prefab),
+        new(PooledBabies, templates.popBaby_prefab),
+        new(PooledSpikes, templates.fish_prefab),
+        new(PooledMorphs, templates.RandomEffect_prefab),
+        new(PooledFreezes, templates.FrezenEffect_prefab),
+    ];
 
     /// <summary>Sparks that stand in the world, over the bubbles and the characters.</summary>
     static Node OverBoard(Node effect) => effect.With(new ParticleSorting { sortingOrder = DrawOrders.Effects });

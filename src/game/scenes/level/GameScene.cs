@@ -23,6 +23,7 @@ public static partial class GameScene
         var pausePage = LevelPages.Pause().As(out AnimationManager pauseMenu);
 
         var (boosts, offer) = (new AnimationManager(), new MoreBallScript());
+        var templates = Templates();
         canvas.With(pages, boosts).Add(
             TopBar(pauseMenu.ShowMenu, out var litStars, out var pauseButton, out var pauseCorner),
             Gauges(out var gauges).As(out var gaugeButtons),
@@ -60,7 +61,7 @@ public static partial class GameScene
             objitemsGroup = gaugeButtons,
             Effects = flyers,
             Box_animation = cover,
-            Templates = Templates(),
+            Templates = templates,
             btnPause2 = pauseCorner,
             leftBorder = -WallX,
             rightBorder = WallX,
@@ -80,6 +81,7 @@ public static partial class GameScene
         return
         [
             new Node("GamePlay").With(new GamePlay(), offer),
+            new Node("ObjectPool").With(new ObjectPool { startupPools = StartupPools(templates) }),
             SceneRoots.MainCamera().With(level),
             new Node("creator").Tagged(Tags.KindTable).At(TopLeftCell).With(new dataBall(), builder),
             backdrop, board, Surroundings(), BallsLine(), Pinwheel(), launcher,
