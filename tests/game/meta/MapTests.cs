@@ -185,35 +185,39 @@ public class MapTests
         }
     }
 
+    /// <summary>Every button of the road in both of its shapes and their mirror images, and the last one.</summary>
+    public static TheoryData<int> EveryStop => [.. Enumerable.Range(1, 4 * game_controller.LevelsPerGate), 570];
+
     [Theory]
-    [InlineData(1)]
-    [InlineData(570)]
-    public void The_avatar_at_any_button_covers_neither_it_nor_its_stars_nor_another_number_as_it_bobs(int passed)
+    [MemberData(nameof(EveryStop))]
+    public void The_avatar_before_and_after_its_walk_covers_no_button_nor_its_stars_as_it_bobs(int passed)
     {
         using var host = Open(passed);
         host.Wait(HeadStart.RoadSeconds);
         var pin = Map.myAvata.Child("Pin");
-        var heights = Enumerable.Range(0, 130).Select(_ =>
+        var (heights, faces) = (new List<float>(), Map.GroupsLevel.Select(FaceOf).ToList());
+        for (var frame = 0; frame < 130; frame++)
         {
             host.Step(1);
-            return pin.LocalPosition.Y;
-        }).ToList();
-        var buttons = Map.GroupsLevel.Select(button => (
-            Face: button.Stars.Where(star => star.IsActiveInScene)
-                .Aggregate(button.Node.WorldRect, (face, star) => face.Union(star.WorldRect)),
-            Number: button.label.Node.WorldRect)).ToList();
+            heights.Add(pin.LocalPosition.Y);
+            foreach (var (index, button) in Map.GroupsLevel.Index())
+                faces[index] = faces[index].Union(FaceOf(button));
+        }
 
-        foreach (var (index, (face, _)) in buttons.Index())
+        foreach (var index in (int[])[passed - 1, passed])
         {
             Map.setMyAvatar_Pos(index);
             var swept = PinAt(heights.Min()).Union(PinAt(heights.Max()));
-            Assert.False(swept.Overlaps(face), $"The avatar covers the button or the stars of level {index + 1}.");
-            var covered = buttons.FindIndex(other => other.Number.Overlaps(swept));
-            Assert.True(covered < 0, $"The avatar at level {index + 1} covers the number {covered + 1}.");
+            var covered = faces.FindIndex(swept.Overlaps) + 1;
+            Assert.True(covered == 0, $"The avatar at level {index + 1} covers level {covered} or its stars.");
         }
 
         Rect PinAt(float height) => pin.Rect.Transformed(
             Matrix3x2.CreateTranslation(pin.LocalPosition with { Y = height }) * Map.myAvata.ToWorld);
+
+        // What a button takes up as it pulses.
+        static Rect FaceOf(Level button) => button.Stars.Where(star => star.IsActiveInScene)
+            .Aggregate(button.Node.WorldRect, (face, star) => face.Union(star.WorldRect));
     }
 
     [Fact]
@@ -320,9 +324,9 @@ public class MapTests
     /// <summary>The avatar stands where it is put at that level's button.</summary>
     static void AssertAvatarAt(int level)
     {
-        var standing = (Map.myAvata.LocalPosition, Map.myAvata.Rotation);
+        var standing = (Map.myAvata.LocalPosition, Map.myAvata.Rotation, Map.myAvata.Scale);
         Map.setMyAvatar_Pos(level - 1);
-        Assert.Equal(standing, (Map.myAvata.LocalPosition, Map.myAvata.Rotation));
+        Assert.Equal(standing, (Map.myAvata.LocalPosition, Map.myAvata.Rotation, Map.myAvata.Scale));
     }
 
     static void AssertLandFillsScreen()

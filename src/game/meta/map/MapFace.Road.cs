@@ -36,9 +36,10 @@ public sealed partial class MapFace
             Run(WhenUncovered(() => popupcontroller.instance.ShowPage(Pages.Gift)));
         }
 
-        var (tip, tilt) = AvatarPlace(level + 1);
+        var (tip, tilt, size) = AvatarPlace(level + 1);
         Tween.MoveLocalTo(myAvata, tip, WalkSeconds, Ease.OutQuad);
         Tween.RotateTo(myAvata, tilt, WalkSeconds, Ease.OutQuad);
+        Tween.ScaleTo(myAvata, new(size), WalkSeconds, Ease.OutQuad);
         if (AllPassed && Controller.win)
             Run(WhenUncovered(() => popupcontroller.instance.ShowPage(Pages.ComingSoon)));
         else if (!AllPassed && !StandsAtGate)

@@ -23,6 +23,12 @@ public sealed partial class MapFace() : HubScreen(SpinPrice)
     /// <summary>The pin keeps within this far of the middle, whole on the narrowest screen.</summary>
     const float PinBand = 480;
 
+    /// <summary>
+    /// The sizes of the pin, largest first: where the road leaves no room for it whole, a smaller one that the face on
+    /// it still shows plainly.
+    /// </summary>
+    static readonly float[] PinSizes = [1, 0.9f, 0.8f, 0.7f];
+
     static readonly Vector2 BossBesideGate = new(-200, 100), BossArrival = new(-200, 0);
 
     /// <summary>The scrolling content.</summary>
@@ -40,10 +46,10 @@ public sealed partial class MapFace() : HubScreen(SpinPrice)
     public Node myAvata = null!, myAvata2 = null!;
 
     /// <summary>
-    /// What the pin of the avatar takes up around its tip as it bobs; and a button, with its stars, and its number
-    /// around the button's middle as it pulses.
+    /// What the pin of the avatar takes up around its tip as it bobs; and around a button's middle, the button at rest
+    /// and as it pulses, the button with its stars, and its number as it pulses.
     /// </summary>
-    public Rect PinRoom, ButtonRoom, StarredRoom, NumberRoom;
+    public Rect PinRoom, ButtonRoom, PulsingRoom, StarredRoom, NumberRoom;
 
     /// <summary>The cover under which the map starts.</summary>
     public LoadingCover loadingScene = null!;
@@ -107,7 +113,11 @@ public sealed partial class MapFace() : HubScreen(SpinPrice)
     }
 
     /// <summary>Puts the avatar at the button of that index.</summary>
-    public void setMyAvatar_Pos(int level) => (myAvata.LocalPosition, myAvata.Rotation) = AvatarPlace(level);
+    public void setMyAvatar_Pos(int level)
+    {
+        var (tip, tilt, size) = AvatarPlace(level);
+        (myAvata.LocalPosition, myAvata.Rotation, myAvata.Scale) = (tip, tilt, new(size));
+    }
 
     public void jumptomap(int map) => setMap_Pos(map);
 
@@ -173,38 +183,43 @@ public sealed partial class MapFace() : HubScreen(SpinPrice)
     int InnerSide(int index) => PlaceOf(index).X > 0 ? -1 : 1;
 
     /// <summary>
-    /// Where the avatar's tip stands at the button of that index, and its tilt. The pin stands over the button, tip to
-    /// its top edge. Where that would cover another button, it slides along the top and then down a side, the inner
-    /// side first, to the first place that covers no other button's number and the least of their faces and stars.
-    /// It never covers its own button, nor its stars once passed, nor leaves the narrowest screen.
+    /// Where the avatar's tip stands at the button of that index, its tilt and its size. The pin stands over the
+    /// button, tip to its top edge. Where that would cover another button, it slides along the top and then down a
+    /// side, the inner side first, to the first place that covers no other button or its stars; where there is none,
+    /// the same places are tried with a smaller pin, and failing all, it takes the place that covers no number and the
+    /// least of the rest. It never covers its own button, nor its stars once passed, nor leaves the narrowest screen.
     /// </summary>
-    (Vector2 Tip, float Tilt) AvatarPlace(int index)
+    (Vector2 Tip, float Tilt, float Size) AvatarPlace(int index)
     {
-        var (button, own) = (PlaceOf(index), ButtonAt(index) < passed ? StarredRoom : ButtonRoom);
+        var (button, own) = (PlaceOf(index), RoomOf(ButtonAt(index)));
         var reach = (StarredRoom.Size + PinRoom.Size).Length();
-        var others = Enumerable.Range(0, GroupsLevel.Count).Select(PlaceOf)
-            .Where(other => other != button && Vector2.Distance(other, button) < reach).ToList();
-        var (tip, tilt) = PlacesBeside(index, own).MinBy(Hindrance);
-        return (button + tip, tilt);
+        var others = Enumerable.Range(0, GroupsLevel.Count).Where(other => other != ButtonAt(index))
+            .Select(other => (Place: PlaceOf(other) - button, Room: RoomOf(other)))
+            .Where(other => other.Place.Length() < reach).ToList();
+        var (tip, tilt, size) = PinSizes
+            .SelectMany(size => PlacesBeside(index, own, size).Select(place => (place.Tip, place.Tilt, size)))
+            .MinBy(Hindrance);
+        return (button + tip, tilt, size);
 
-        (bool Unfit, bool CoversNumber, float CoveredFaces) Hindrance((Vector2 Tip, float Tilt) place)
+        (bool Unfit, bool CoversNumber, float CoveredFaces) Hindrance((Vector2 Tip, float Tilt, float Size) place)
         {
-            var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(place.Tilt));
+            var turn = Matrix3x2.CreateScale(place.Size) * Matrix3x2.CreateRotation(float.DegreesToRadians(place.Tilt));
             var pin = Moved(PinRoom.Transformed(turn), place.Tip);
             var outside = MathF.Max(MathF.Abs(button.X + pin.Min.X), MathF.Abs(button.X + pin.Max.X)) > PinBand;
             return (outside || pin.Overlaps(own),
-                others.Any(other => pin.Overlaps(Moved(NumberRoom, other - button))),
-                others.Sum(other => Area(pin.Intersect(Moved(StarredRoom, other - button)))));
+                others.Any(other => pin.Overlaps(Moved(NumberRoom, other.Place))),
+                others.Sum(other => Area(pin.Intersect(Moved(other.Room, other.Place)))));
         }
     }
 
     /// <summary>
-    /// The places of the tip about a button's middle, from over it down to beside it, inner side first. Once the tip
-    /// is no longer over the button, the pin leans to point at it.
+    /// The places of the tip of a pin of that size about a button's middle, from over it down to beside it, inner side
+    /// first. Once the tip is no longer over the button, the pin leans to point at it.
     /// </summary>
-    IEnumerable<(Vector2, float)> PlacesBeside(int index, Rect own)
+    IEnumerable<(Vector2 Tip, float Tilt)> PlacesBeside(int index, Rect own, float size)
     {
-        var (over, beside) = (own.Max.Y - PinRoom.Min.Y + PinGap, own.Max.X - PinRoom.Min.X + PinGap);
+        var pin = PinRoom.Min * size;
+        var (over, beside) = (own.Max.Y - pin.Y + PinGap, own.Max.X - pin.X + PinGap);
         var path = new List<Vector2>();
         for (var shift = 0f; shift < beside; shift += PinStep)
             path.Add(new(shift, over));
@@ -215,6 +230,9 @@ public sealed partial class MapFace() : HubScreen(SpinPrice)
             .Select(tip => (tip, MathF.Abs(tip.X) <= own.Max.X ? 0 : Math.Clamp(
                 float.RadiansToDegrees(MathF.Atan2(-tip.X, tip.Y)), -PinTilt, PinTilt)));
     }
+
+    /// <summary>What the button of that index takes up: its stars once passed, its pulse while it is next.</summary>
+    Rect RoomOf(int index) => index < passed ? StarredRoom : index == passed ? PulsingRoom : ButtonRoom;
 
     static Rect Moved(Rect rect, Vector2 by) => new(rect.Min + by, rect.Max + by);
 

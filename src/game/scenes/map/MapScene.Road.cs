@@ -37,10 +37,15 @@ public static partial class MapScene
         map.GroupsLevel = [.. content.AllInBranch<Level>()];
         var number = map.GroupsLevel[0].label.Node;
         var face = Rect.Around(default, new(LevelButtonSize));
-        var starred = StarPlaces.Aggregate(
-            face, (room, star) => room.Union(Rect.Around(new(star.X, star.Y), new(star.Size))));
-        (map.ButtonRoom, map.StarredRoom, map.NumberRoom) =
-            (Pulsed(face), Pulsed(starred), Pulsed(Rect.Around(number.LocalPosition, number.Size)));
+        var starred = StarPlaces.Aggregate(face, (room, star) =>
+        {
+            // A turned star takes up the whole box around it.
+            var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(star.Angle));
+            turn.Translation = new(star.X, star.Y);
+            return room.Union(Rect.Around(default, new(star.Size)).Transformed(turn));
+        });
+        (map.ButtonRoom, map.PulsingRoom, map.StarredRoom, map.NumberRoom) =
+            (face, Pulsed(face), starred, Pulsed(Rect.Around(number.LocalPosition, number.Size)));
         map.GroupGate = [.. content.AllInBranch<gate>()];
         map.FriendMarker = new(() => new Node("Friend").Add(Pin(80).At(0, 40)));
         return new Node("Road").Filling().With(new ScrollView(content) { Overscrolls = false }).Add(content);
