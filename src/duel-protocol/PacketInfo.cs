@@ -41,17 +41,17 @@ public sealed class PacketInfo(Stream socket)
     public Memory<byte> Missing =>
         state == STATE.header ? headerBuffer.AsMemory(headerBytes) : packetBuffer.AsMemory(packetLength - bytesLeft);
 
-    /// <summary>Some of the frame has arrived, but not all of it.</summary>
-    public bool IsBegun => state == STATE.packet || headerBytes > 0;
-
     /// <summary>The connection's next frame, or null once the peer has closed it.</summary>
-    public static async Task<byte[]?> ReadFrame(Stream socket, CancellationToken cancel = default)
+    /// <param name="begun">Told when the first bytes of the frame have come without the rest.</param>
+    public static async Task<byte[]?> ReadFrame(Stream socket, CancellationToken cancel = default, Action? begun = null)
     {
         var info = new PacketInfo(socket);
-        while (await socket.ReadAsync(info.Missing, cancel) is > 0 and var count)
+        for (var first = true; await socket.ReadAsync(info.Missing, cancel) is > 0 and var count; first = false)
         {
             if (info.Received(count))
                 return info.packetBuffer;
+            if (first)
+                begun?.Invoke();
         }
 
         return null;

@@ -56,24 +56,16 @@ sealed class Player : IDisposable
     /// <exception cref="TimeoutException">The client has missed a deadline.</exception>
     public async Task<ProtocolObject?> Receive()
     {
-        var frame = new PacketInfo(stream);
         Await(IsLoggedIn ? limits.Silence : TimeSpan.MaxValue, silent);
         try
         {
-            while (await stream.ReadAsync(frame.Missing, reading.Token) is > 0 and var count)
-            {
-                var first = !frame.IsBegun;
-                if (frame.Received(count))
-                {
-                    deadline.CancelAfter(Timeout.InfiniteTimeSpan);
-                    return DuelPackets.Serializer.unpack(frame.packetBuffer);
-                }
+            // Once a frame has begun, it has only so long to come whole.
+            var frame = await PacketInfo.ReadFrame(stream, reading.Token, begun: () => Await(limits.Frame, slow));
+            if (frame == null)
+                return null;
 
-                if (first)
-                    Await(limits.Frame, slow);
-            }
-
-            return null;
+            deadline.CancelAfter(Timeout.InfiniteTimeSpan);
+            return DuelPackets.Serializer.unpack(frame);
         }
         catch (OperationCanceledException) when (deadline.IsCancellationRequested)
         {
