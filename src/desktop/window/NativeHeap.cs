@@ -11,6 +11,10 @@ static unsafe class NativeHeap
     /// <summary>The main thread's heap and one that the threads which draw pictures and make sounds share.</summary>
     const int Heaps = 2;
 
+    /// <summary>glibc's way to set its heap's options, or zero under another C library.</summary>
+    static readonly nint SetOption = NativeLibrary.TryLoad("libc.so.6", out var libc)
+        && NativeLibrary.TryGetExport(libc, "mallopt", out var found) ? found : 0;
+
     /// <summary>
     /// Has big blocks go back to the system when they are freed. Once glibc has seen one freed it would keep all later
     /// ones, for each thread apart, which comes to some 30 MB here. Other C libraries need no telling.
@@ -29,8 +33,7 @@ static unsafe class NativeHeap
 
     static void Set(int option, int value)
     {
-        if (NativeLibrary.TryLoad("libc.so.6", out var libc)
-            && NativeLibrary.TryGetExport(libc, "mallopt", out var found))
-            ((delegate* unmanaged<int, int, int>)found)(option, value);
+        if (SetOption != 0)
+            ((delegate* unmanaged<int, int, int>)SetOption)(option, value);
     }
 }
