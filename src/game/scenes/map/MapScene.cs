@@ -30,15 +30,16 @@ public static partial class MapScene
             Rail(Anchors.TopRight, -RailInset, RightRail(map).Reported(Place)),
             TopPlate(),
             StatusBar(out map.LifeObj),
-            SettingsButton(settings).Reported("Map_Settings"),
+            SettingsButton(settings).Reported($"{Place}_Settings"),
             Corner(Anchors.BottomLeft, RailInset,
             [
                 .. SocialPages.MapButtons(CornerButtonSize),
-                RoundButton("home", Tint.Pink, () => Show(Pages.Home), CornerButtonSize).Reported("Map_Home"),
+                RoundButton("home", Tint.Pink, () => Show(Pages.Home), CornerButtonSize).Reported($"{Place}_Home"),
             ]),
             Corner(Anchors.BottomRight, -RailInset,
-                RoundButton("list", Tint.Plum, () => Show(Pages.Chapters), CornerButtonSize).Reported("Map_Chapters"),
-                RoundButton("locate", Tint.Green, map.jumptomylevel, CornerButtonSize).Reported("Map_Locate")));
+                RoundButton("list", Tint.Plum, () => Show(Pages.Chapters), CornerButtonSize)
+                    .Reported($"{Place}_Chapters"),
+                RoundButton("locate", Tint.Green, map.jumptomylevel, CornerButtonSize).Reported($"{Place}_Locate")));
         canvas.Add(PromotionPages.PushCard(map));
         canvas.Add(AllPages(map));
         canvas.Add(rewards, settings, Help(), RewardPopup());

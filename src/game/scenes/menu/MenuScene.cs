@@ -23,12 +23,12 @@ public static partial class MenuScene
         canvas.Add(
             TitlePicture(),
             Button("Play", Tint.Green, menu.LoadSceneMap, "play", 560, 196).At(0, 110).Pulsing(0.045f)
-                .Reported("Menu_Play"),
-            Button("Duel", Tint.Pink, menu.loadMutigame, "duel", 400, 132).At(0, -90).Reported("Menu_Duel"),
+                .Reported($"{Place}_Play"),
+            Button("Duel", Tint.Pink, menu.loadMutigame, "duel", 400, 132).At(0, -90).Reported($"{Place}_Duel"),
             Rail(Anchors.Left, rewardButtons.Reported(Place)),
             Rail(Anchors.Right, RightRail(menu).Reported(Place)),
             StatusBar(out menu.LifeObj),
-            SettingsButton(settings).Reported("Menu_Settings"),
+            SettingsButton(settings).Reported($"{Place}_Settings"),
             SoundButton(menu.soundon, menu.soundoff).At(Anchors.BottomLeft, 90, 90).As(out menu.sound),
             MusicButton(menu.musicon, menu.musicoff).At(Anchors.BottomLeft, 220, 90).As(out menu.music),
             Number("", 32, 240).At(Anchors.Bottom, 0, 48).As(out menu.txtVersion));
